@@ -1,0 +1,5 @@
+using Slingpop.Content;
+
+GameLoop.Load(MainScene.Definition);
+GameLoop.RunFrame();
+GameLoop.Quit();

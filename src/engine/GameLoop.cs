@@ -1,0 +1,45 @@
+namespace Slingpop.Engine;
+
+/// <summary>The order of one frame. The host calls it; the loop itself never waits.</summary>
+public static class GameLoop
+{
+    static float _unsteppedTime;
+
+    /// <summary>How far game time has run past the last fixed step, from 0 to 1.</summary>
+    internal static float StepProgress => _unsteppedTime / Time.FixedStep;
+
+    public static void Load(SceneDefinition scene)
+    {
+        using var scope = MainThread.Enter();
+        Guarded.Call(scene.BeforeLoad);
+        Scene.Add(scene.Build());
+        Guarded.Call(scene.AfterLoad);
+    }
+
+    public static void RunFrame()
+    {
+        using var scope = MainThread.Enter();
+        Time.BeginFrame();
+        Lifecycle.StartNewComponents();
+        RunFixedSteps();
+        MainThread.RunPosted();
+        Lifecycle.Update();
+        RoutineRunner.Resume();
+        Tweens.Advance();
+        RoutineRunner.ResumeAtEndOfFrame();
+        Lifecycle.DestroyDoomed();
+    }
+
+    public static void Quit() => App.AnnounceQuit();
+
+    static void RunFixedSteps()
+    {
+        _unsteppedTime += Time.Delta;
+        Time.IsInFixedStep = true;
+        for (; _unsteppedTime >= Time.FixedStep; _unsteppedTime -= Time.FixedStep)
+        {
+            Lifecycle.FixedUpdate();
+        }
+        Time.IsInFixedStep = false;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Runtime.CompilerServices;
+
+namespace Slingpop.Harness;
+
+/// <summary>One run of the game under stepped time, at sixty frames a second.</summary>
+public sealed class GameDriver : IDisposable
+{
+    public static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
+
+    readonly List<(LogChannel Channel, string Text)> _log = [];
+    readonly List<string> _exceptions = [];
+    bool _hasQuit;
+
+    internal GameDriver(PlayOptions options, string dataDirectory)
+    {
+        DataDirectory = dataDirectory;
+        Time.Clock = Clock = new SteppedClock(options.StartTime);
+        Chance.Seed(options.Seed);
+        App.IsDeveloperMode = options.IsDeveloperMode;
+        EngineLog.Written += Record;
+
+        // The first frame covers no time; after it, every frame covers the same.
+        GameLoop.RunFrame();
+    }
+
+    public string DataDirectory { get; }
+
+    public SteppedClock Clock { get; }
+
+    public IReadOnlyList<(LogChannel Channel, string Text)> Log => _log;
+
+    /// <summary>Lets logged exceptions pass, for a test of what happens after one.</summary>
+    public bool ToleratesExceptions { get; set; }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(FrameTime);
+            GameLoop.RunFrame();
+            ThrowLoggedException();
+        }
+    }
+
+    /// <summary>Plays for the given real seconds.</summary>
+    public void Run(double seconds) => Step((int)Math.Round(seconds / FrameTime.TotalSeconds));
+
+    public void RunUntil(Func<bool> condition, double limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var deadline = Time.Real + limit; !condition(); Step())
+        {
+            if (Time.Real > deadline)
+                throw new TimeoutException($"Still not true after {limit} s of play: {what}");
+        }
+    }
+
+    /// <summary>Ends the run as closing the window does.</summary>
+    public void Quit()
+    {
+        if (_hasQuit)
+            return;
+        _hasQuit = true;
+        GameLoop.Quit();
+        ThrowLoggedException();
+    }
+
+    public void Dispose() => EngineLog.Written -= Record;
+
+    void Record(LogChannel channel, string text)
+    {
+        _log.Add((channel, text));
+        if (channel == LogChannel.Exception)
+            _exceptions.Add(text);
+    }
+
+    void ThrowLoggedException()
+    {
+        if (_exceptions.Count > 0 && !ToleratesExceptions)
+            throw new InvalidOperationException($"The game logged an exception:\n{_exceptions[0]}");
+    }
+}

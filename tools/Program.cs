@@ -1,0 +1,3 @@
+using System.CommandLine;
+
+return new RootCommand("Tools for Slingpop's developers.").Parse(args).Invoke();
