@@ -20,6 +20,7 @@ public static class GameLoop
     {
         using var scope = MainThread.Enter();
         Time.BeginFrame();
+        Input.Dispatch();
         Lifecycle.StartNewComponents();
         RunFixedSteps();
         MainThread.RunPosted();
