@@ -1,5 +1,6 @@
-using Slingpop.Content;
+using Slingpop.Desktop;
 
-GameLoop.Load(MainScene.Definition);
+using var session = new GameSession(new SessionOptions(args[0], SettingsReader.FromFile(null)));
+session.LoadMainScene();
 GameLoop.RunFrame();
 GameLoop.Quit();

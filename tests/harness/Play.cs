@@ -1,4 +1,4 @@
-using Slingpop.Content;
+using Slingpop.Desktop;
 
 namespace Slingpop.Harness;
 
@@ -8,14 +8,19 @@ namespace Slingpop.Harness;
 /// </summary>
 public static class Play
 {
-    /// <summary>Plays the real scene from its start.</summary>
+    /// <summary>Plays the real scene from its start, wired as the program wires it.</summary>
     public static void Fresh(Action<GameDriver> body) => Fresh(new PlayOptions(), body);
 
     /// <inheritdoc cref="Fresh(Action{GameDriver})"/>
     public static void Fresh(PlayOptions options, Action<GameDriver> body) => Empty(options, game =>
     {
-        GameLoop.Load(MainScene.Definition);
+        using var session = new GameSession(new SessionOptions(game.DataDirectory, SettingsReader.FromJson(options.Settings))
+        {
+            IsDeveloperMode = options.IsDeveloperMode,
+        });
+        session.LoadMainScene();
         body(game);
+        game.Quit();
     });
 
     /// <summary>Runs the engine on an empty scene, for a body that builds its own.</summary>

@@ -1,0 +1,42 @@
+using Slingpop.Content;
+
+namespace Slingpop.Desktop;
+
+/// <summary>
+/// One run of the game, apart from its window: the data folder, the services behind the engine, and the scene.
+/// The program and the tests both start the game through here.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    /// <summary>
+    /// Opens all that the scene will need, or throws a <see cref="StartupException"/>. It touches no node, so it may run
+    /// on another thread while the window opens.
+    /// </summary>
+    public GameSession(SessionOptions options)
+    {
+        Options = options;
+        App.IsDeveloperMode = options.IsDeveloperMode;
+        OpenDataFolder(options.DataDirectory);
+    }
+
+    public SessionOptions Options { get; }
+
+    public void LoadMainScene() => GameLoop.Load(MainScene.Definition);
+
+    /// <summary>Closes what the constructor opened. Call <see cref="GameLoop.Quit"/> first, for the scene to save.</summary>
+    public void Dispose()
+    {
+    }
+
+    static void OpenDataFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"Cannot use the data folder \"{path}\": {error.Message}", error);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Slingpop.Desktop;
+
+/// <summary>
+/// What may be set without building the game anew, one record a section. Every member has its default in
+/// <c>settings.json</c>, and nowhere else; <see cref="SettingsReader"/> reads them.
+/// </summary>
+public sealed record GameSettings
+{
+    public required WindowSettings Window { get; init; }
+}

@@ -1,0 +1,89 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Slingpop.Desktop;
+
+/// <summary>Lays a player's settings over the shipped ones. Any fault in either is a <see cref="StartupException"/>.</summary>
+public static class SettingsReader
+{
+    static readonly string DefaultsPath = Path.Combine(AppContext.BaseDirectory, "settings.json");
+
+    static readonly JsonDocumentOptions Syntax = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+    };
+
+    /// <summary>Without a path, the shipped settings as they are.</summary>
+    public static GameSettings FromFile(string? path) => path is null ? FromJson("{}") : FromJson(ReadText(path), path);
+
+    /// <param name="json">The members that differ from the shipped ones.</param>
+    /// <param name="source">What an error calls the text.</param>
+    public static GameSettings FromJson(string json, string source = "settings")
+    {
+        var settings = Parse(ReadText(DefaultsPath), DefaultsPath);
+        Overlay(settings, Parse(json, source), source, prefix: "");
+        try
+        {
+            return settings.Deserialize(SettingsFormat.Default.GameSettings)!;
+        }
+        catch (JsonException error)
+        {
+            throw new StartupException($"{source}: \"{error.Path?.TrimStart('$', '.')}\" cannot take that value.", error);
+        }
+    }
+
+    static string ReadText(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"Cannot read the settings file \"{path}\": {error.Message}", error);
+        }
+    }
+
+    static JsonObject Parse(string json, string source)
+    {
+        try
+        {
+            return JsonNode.Parse(json, documentOptions: Syntax) as JsonObject
+                ?? throw new StartupException($"{source}: the settings must be a JSON object.");
+        }
+        catch (JsonException error)
+        {
+            var fault = error.LineNumber is { } line ? $"line {line + 1} is not valid JSON." : error.Message;
+            throw new StartupException($"{source}: {fault}", error);
+        }
+    }
+
+    static void Overlay(JsonObject settings, JsonObject changes, string source, string prefix)
+    {
+        foreach (var (name, change) in changes)
+        {
+            if (!settings.TryGetPropertyValue(name, out var shipped))
+                throw new StartupException($"{source}: there is no setting \"{prefix}{name}\".");
+
+            if (shipped is not null && KindOf(shipped) != KindOf(change))
+                throw new StartupException($"{source}: \"{prefix}{name}\" must be {KindOf(shipped)}.");
+
+            if (shipped is JsonObject section && change is JsonObject sectionChanges)
+                Overlay(section, sectionChanges, source, $"{prefix}{name}.");
+            else
+                settings[name] = change?.DeepClone();
+        }
+    }
+
+    static string KindOf(JsonNode? value) => value?.GetValueKind() switch
+    {
+        JsonValueKind.Object => "an object",
+        JsonValueKind.Array => "a list",
+        JsonValueKind.String => "a text",
+        JsonValueKind.Number => "a number",
+        JsonValueKind.True or JsonValueKind.False => "true or false",
+        _ => "null",
+    };
+}
