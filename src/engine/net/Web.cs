@@ -1,0 +1,44 @@
+namespace Slingpop.Engine.Net;
+
+/// <summary>Form POSTs that never hold up a frame. Their time-outs run on the engine's clock.</summary>
+public static class Web
+{
+    public const float DefaultTimeout = 60;
+
+    static readonly List<WebCall> Calls = [];
+
+    /// <summary>Completes when no request is on the wire any more: for a host that steps time, or is about to quit.</summary>
+    public static Task Settled => Calls.Count == 0 ? Task.CompletedTask : WhenTransfersEnd();
+
+    /// <summary>Sends the form. A bad address is not thrown but, like any other fault, comes back as the reply.</summary>
+    public static WebCall Post(string address, WebForm form, float timeoutSeconds = DefaultTimeout)
+    {
+        var call = new WebCall(TransferOf(address, form), TimeSpan.FromSeconds(timeoutSeconds));
+        Calls.Add(call);
+        return call;
+    }
+
+    /// <summary>Whether a form may go there: over https, or over plain http when it stays on this machine.</summary>
+    public static bool IsSafeAddress(Uri address) => address.Scheme == "https" || (address.Scheme == "http" && address.IsLoopback);
+
+    internal static void DeliverReplies()
+    {
+        // A request sent by one of these listeners ends in the next frame at the earliest.
+        for (int i = 0, count = Calls.Count; i < count; i++)
+            Calls[i].Poll();
+        Calls.RemoveAll(static call => call.IsDone);
+    }
+
+    static Task WhenTransfersEnd() =>
+        Task.WhenAll(Calls.Select(static call => call.Transfer)).ContinueWith(static _ => { }, TaskScheduler.Default);
+
+    static Func<CancellationToken, Task<WebReply>> TransferOf(string address, WebForm form)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsSafeAddress(uri))
+            return static _ => Task.FromResult(WebReply.Failure("Not an https or loopback address"));
+        if (Network.Probe.Reachability == Reachability.NotReachable)
+            return static _ => Task.FromResult(WebReply.Failure("No network"));
+        var fields = form.CopyFields();
+        return abort => HttpTransport.PostAsync(uri, fields, abort);
+    }
+}
