@@ -1,3 +1,5 @@
+using Slingpop.Engine.Net;
+
 namespace Slingpop.Engine;
 
 /// <summary>The order of one frame. The host calls it; the loop itself never waits.</summary>
@@ -23,6 +25,7 @@ public static class GameLoop
         Input.Dispatch();
         Lifecycle.StartNewComponents();
         RunFixedSteps();
+        Web.DeliverReplies();
         MainThread.RunPosted();
         Lifecycle.Update();
         RoutineRunner.Resume();
