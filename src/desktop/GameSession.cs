@@ -26,17 +26,18 @@ public sealed class GameSession : IDisposable
     /// <summary>Closes what the constructor opened. Call <see cref="GameLoop.Quit"/> first, for the scene to save.</summary>
     public void Dispose()
     {
+        Prefs.Close();
     }
 
     static void OpenDataFolder(string path)
     {
         try
         {
-            Directory.CreateDirectory(path);
+            Prefs.Open(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (StorageException error)
         {
-            throw new StartupException($"Cannot use the data folder \"{path}\": {error.Message}", error);
+            throw new StartupException(error.Message, error);
         }
     }
 }

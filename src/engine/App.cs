@@ -23,6 +23,8 @@ public static class App
             return;
         IsPaused = paused;
         Notify(listener => listener.OnPause(paused));
+        if (paused)
+            Prefs.Flush();
     }
 
     public static void SetFocus(bool focused)

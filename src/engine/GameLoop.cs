@@ -32,9 +32,15 @@ public static class GameLoop
         Tweens.Advance();
         RoutineRunner.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();
+        Prefs.CommitFrame();
     }
 
-    public static void Quit() => App.AnnounceQuit();
+    /// <summary>Tells the scene that the program ends, and waits until what it saves is on the disk.</summary>
+    public static void Quit()
+    {
+        App.AnnounceQuit();
+        Prefs.Flush();
+    }
 
     static void RunFixedSteps()
     {

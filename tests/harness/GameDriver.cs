@@ -64,6 +64,9 @@ public sealed class GameDriver : IDisposable
         ThrowLoggedException();
     }
 
+    /// <summary>Ends the run as a kill does: no quit handler runs, and only what finished frames saved is kept.</summary>
+    public void Kill() => _hasQuit = true;
+
     public void Dispose() => EngineLog.Written -= Record;
 
     void Record(LogChannel channel, string text)

@@ -12,7 +12,7 @@ public static class Play
     public static void Fresh(Action<GameDriver> body) => Fresh(new PlayOptions(), body);
 
     /// <inheritdoc cref="Fresh(Action{GameDriver})"/>
-    public static void Fresh(PlayOptions options, Action<GameDriver> body) => Empty(options, game =>
+    public static void Fresh(PlayOptions options, Action<GameDriver> body) => Isolated(options, game =>
     {
         using var session = new GameSession(new SessionOptions(game.DataDirectory, SettingsReader.FromJson(options.Settings))
         {
@@ -27,11 +27,24 @@ public static class Play
     public static void Empty(Action<GameDriver> body) => Empty(new PlayOptions(), body);
 
     /// <inheritdoc cref="Empty(Action{GameDriver})"/>
-    public static void Empty(PlayOptions options, Action<GameDriver> body) => Isolation.Run(() =>
+    public static void Empty(PlayOptions options, Action<GameDriver> body) => Isolated(options, game =>
+    {
+        Prefs.Open(game.DataDirectory);
+        try
+        {
+            body(game);
+            game.Quit();
+        }
+        finally
+        {
+            Prefs.Close();
+        }
+    });
+
+    static void Isolated(PlayOptions options, Action<GameDriver> run) => Isolation.Run(() =>
     {
         using var folder = options.DataDirectory is null ? new DataFolder() : null;
         using var game = new GameDriver(options, options.DataDirectory ?? folder!.Path);
-        body(game);
-        game.Quit();
+        run(game);
     });
 }
