@@ -76,7 +76,7 @@ public sealed class GameDriver : IDisposable
             _exceptions.Add(text);
     }
 
-    void ThrowLoggedException()
+    internal void ThrowLoggedException()
     {
         if (_exceptions.Count > 0 && !ToleratesExceptions)
             throw new InvalidOperationException($"The game logged an exception:\n{_exceptions[0]}");

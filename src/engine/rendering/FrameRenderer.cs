@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Slingpop.Engine.Rendering;
+
+/// <summary>Draws the scene as it stands: the sky, the world through the main camera, then the screen layers in order.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    readonly Painter _painter = new();
+    readonly SkyPicture _sky = new();
+
+    public void Draw(RenderTarget target)
+    {
+        var window = target.Viewport;
+        var scaled = new Viewport(Scale(window.Width), Scale(window.Height));
+        var canvas = target.Surface.Canvas;
+        if (scaled == window)
+        {
+            Draw(canvas, window, isStill: false);
+        }
+        else
+        {
+            var buffer = target.BufferOf(scaled);
+            Draw(buffer.Canvas, scaled, isStill: false);
+            canvas.ResetMatrix();
+            canvas.Scale((float)window.Width / scaled.Width, (float)window.Height / scaled.Height);
+            buffer.Draw(canvas, 0, 0, Bitmaps.Smooth, Paints.Copy);
+        }
+        target.Finish();
+    }
+
+    public void Dispose() => _sky.Dispose();
+
+    internal void Draw(SKCanvas canvas, Viewport viewport, bool isStill)
+    {
+        using var scope = MainThread.Enter();
+        _painter.DrawScene(canvas, viewport, _sky.For(Sky.Current, viewport), isStill);
+    }
+
+    static int Scale(int pixels) => Math.Max(1, (int)MathF.Round(pixels * Screen.RenderScale));
+}

@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace Slingpop.Engine.Rendering;
+
+/// <summary>Draws into the frame, in a local space with y up that is set for each renderer in turn.</summary>
+public sealed partial class Painter
+{
+    readonly DrawList _drawList = new();
+    readonly SKRoundRect _roundClip = new();
+    SKCanvas? _canvas;
+    Rect _window;
+
+    // Maps the space that nodes are placed in (after the camera, if there is one) to pixels.
+    Matrix3x2 _spaceToPixels;
+    (Camera Camera, Rect Frame)? _view;
+    Matrix3x2 _localToPixels;
+
+    internal Painter() { }
+
+    /// <summary>Multiplies the alpha of all that is drawn.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Pixels of the drawing buffer to one local unit.</summary>
+    public float PixelsPerUnit => MathF.Sqrt(Math.Abs(_localToPixels.GetDeterminant()));
+
+    /// <summary>The canvas in local space, y up. Get it anew after any other call to the painter.</summary>
+    internal SKCanvas LocalCanvas => CanvasWith(_localToPixels);
+
+    SKCanvas PixelCanvas => CanvasWith(Matrix3x2.Identity);
+
+    SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("A painter draws only during its frame.");
+
+    /// <summary>Lets a renderer draw itself in its node's space. An exception is logged and the frame goes on.</summary>
+    public void Draw(Renderer renderer)
+    {
+        EnterLocalSpace(renderer.Node);
+        Guarded.Call((renderer, this), static call => call.Item1.Draw(call.Item2));
+    }
+
+    public void EnterLocalSpace(Node node)
+    {
+        ref readonly var pose = ref node.LocalToWorld;
+        EnterWorldSpace(pose.M43);
+        _localToPixels = new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42) * _localToPixels;
+    }
+
+    /// <summary>Draws in the units that node positions are in: the world's at a depth, or reference pixels on a screen layer.</summary>
+    public void EnterWorldSpace(float z = 0) =>
+        _localToPixels = _view is var (camera, frame) ? camera.Projection(frame, z) * _spaceToPixels : _spaceToPixels;
+
+    /// <summary>Whether any of a local rectangle is inside the window and the clip.</summary>
+    public bool IsVisible(Rect rect) => !LocalCanvas.QuickReject(rect.ToSkia());
+
+    /// <summary>Limits drawing to a local rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect, float cornerRadius = 0)
+    {
+        Canvas.Save();
+        _roundClip.SetRect(rect.ToSkia(), cornerRadius, cornerRadius);
+        LocalCanvas.ClipRoundRect(_roundClip, antialias: cornerRadius > 0);
+    }
+
+    /// <summary>Limits drawing to a slice about a rectangle's middle until <see cref="PopClip"/>. Degrees, counter-clockwise from +x.</summary>
+    public void PushSectorClip(Rect rect, float startAngle, float sweep)
+    {
+        Canvas.Save();
+        if (Math.Abs(sweep) >= 360)
+            return;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(rect.Center.ToSkia());
+        builder.ArcTo(Rect.Around(rect.Center, new Vector2(rect.Size.Length())).ToSkia(), startAngle, sweep, forceMoveTo: false);
+        using var sector = builder.Detach();
+        LocalCanvas.ClipPath(sector, antialias: true);
+    }
+
+    public void PopClip() => Canvas.Restore();
+
+    /// <summary>Covers the whole window, also beyond the frame.</summary>
+    public void FillWindow(Color color) => Canvas.DrawColor(Faded(color).ToSkia(), SKBlendMode.SrcOver);
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
+        LocalCanvas.DrawLine(from.ToSkia(), to.ToSkia(), Paints.Stroke(Faded(color), width));
+
+    /// <summary>Shows what a camera sees in a local rectangle, whose height its view fills.</summary>
+    public void DrawView(Camera camera, Rect rect)
+    {
+        PushClip(rect);
+        DrawWorld(camera, rect);
+        PopClip();
+    }
+
+    /// <param name="isStill">No frame follows this one, so it is drawn at once as it would look after settling.</param>
+    internal void DrawScene(SKCanvas canvas, Viewport viewport, SKImage sky, bool isStill)
+    {
+        (_canvas, _window, _isStill) = (canvas, new Rect(0, 0, viewport.Width, viewport.Height), isStill);
+        _stampPixelsLeft = StampPixelsPerFrame;
+        BitmapCache.BeginFrame();
+        _drawList.Gather();
+
+        PixelCanvas.DrawImage(sky, 0, 0, Bitmaps.Exact, Paints.Copy);
+        EnterScreen(viewport);
+        if (Camera.Current is { } camera)
+            DrawWorld(camera, Screen.Frame);
+        foreach (var layer in _drawList.Layers)
+        {
+            var saved = canvas.Save();
+            EnterScreen(viewport);
+            Guarded.Call((layer, this), static call => call.Item1.Draw(call.Item2));
+            canvas.RestoreToCount(saved);
+        }
+
+        _drawList.Clear();
+        _canvas = null;
+    }
+
+    internal Color Faded(Color color) => color.WithAlpha(color.A * Opacity);
+
+    void EnterScreen(Viewport viewport)
+    {
+        Opacity = 1;
+        _localToPixels = _spaceToPixels = viewport.ReferenceToWindow;
+    }
+
+    void DrawWorld(Camera camera, Rect frame)
+    {
+        var outer = (_view, _spaceToPixels, _localToPixels);
+        (_view, _spaceToPixels) = ((camera, frame), _localToPixels);
+        foreach (var (_, renderer) in _drawList.World)
+        {
+            if (camera.Subject is null || renderer.IsUnder(camera.Subject))
+                Draw(renderer);
+        }
+        (_view, _spaceToPixels, _localToPixels) = outer;
+    }
+
+    SKCanvas CanvasWith(in Matrix3x2 transform)
+    {
+        var matrix = transform.ToSkia();
+        Canvas.SetMatrix(in matrix);
+        return Canvas;
+    }
+}

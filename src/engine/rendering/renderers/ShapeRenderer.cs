@@ -1,0 +1,14 @@
+namespace Slingpop.Engine.Rendering;
+
+/// <summary>Draws a rounded rectangle, a capsule or a circle about its node.</summary>
+public sealed class ShapeRenderer : Renderer
+{
+    public ShapeStyle Style { get; set; } = ShapeStyle.Capsule;
+
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>The colour of the lip; without one it is a darker <see cref="Renderer.Color"/>.</summary>
+    public Color? Shade { get; set; }
+
+    protected internal override void Draw(Painter painter) => painter.DrawShape(Rect.Around(default, Size), Style, Color, Shade);
+}
