@@ -1,4 +1,5 @@
 using Slingpop.Engine.Net;
+using Slingpop.Engine.Physics;
 
 namespace Slingpop.Engine;
 
@@ -44,11 +45,16 @@ public static class GameLoop
 
     static void RunFixedSteps()
     {
+        // A new level's steps fall on the same frames whatever was played before it, so that a throw can be repeated.
+        if (PhysicsScene.Main.UpdateMembers())
+            _unsteppedTime = 0;
+
         _unsteppedTime += Time.Delta;
         Time.IsInFixedStep = true;
         for (; _unsteppedTime >= Time.FixedStep; _unsteppedTime -= Time.FixedStep)
         {
             Lifecycle.FixedUpdate();
+            PhysicsScene.Main.Step();
         }
         Time.IsInFixedStep = false;
     }
