@@ -22,6 +22,8 @@ public static class App
         if (IsPaused == paused)
             return;
         IsPaused = paused;
+        if (paused)
+            Input.Interrupt();
         Notify(listener => listener.OnPause(paused));
         if (paused)
             Prefs.Flush();
@@ -32,6 +34,8 @@ public static class App
         if (HasFocus == focused)
             return;
         HasFocus = focused;
+        if (!focused)
+            Input.Interrupt();
         Notify(listener => listener.OnFocus(focused));
     }
 

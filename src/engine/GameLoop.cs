@@ -33,6 +33,7 @@ public static class GameLoop
         Tweens.Advance();
         RoutineRunner.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();
+        Layout.ApplyAll();
         Prefs.CommitFrame();
     }
 

@@ -11,4 +11,6 @@ interface ITextReceiver
     void Compose(string text);
 
     void Press(Key key);
+
+    void Blur();
 }

@@ -10,12 +10,12 @@ public static class Input
     static readonly HashSet<Key> HeldKeys = [];
     static readonly HashSet<Key> PressedKeys = [];
 
-    enum Kind { Move, Press, Release, Leave, Wheel, KeyDown, KeyUp, Text, Composition }
+    enum Kind { Move, Press, Release, Leave, Wheel, KeyDown, KeyUp, Text, Composition, Interruption }
 
-    public static Vector2 PointerPosition { get; private set; }
+    public static Vector2 PointerPosition => PointerRouter.Position;
 
     /// <summary>The host shows a hand cursor while this is true.</summary>
-    public static bool IsOverClickable { get; private set; }
+    public static bool IsOverClickable => PointerRouter.IsOverClickable;
 
     /// <summary>While there is one, the host keeps text input on and puts the input method's window at this point.</summary>
     public static Vector2? TextCaret => TextReceiver?.CaretPosition;
@@ -50,21 +50,39 @@ public static class Input
     /// <summary>The input method's unfinished text; empty when there is none any more.</summary>
     public static void Compose(string text) => Waiting.Enqueue(new(Kind.Composition, Text: text));
 
+    /// <summary>The releases of what is held now will never arrive.</summary>
+    internal static void Interrupt() => Waiting.Enqueue(new(Kind.Interruption));
+
     internal static void Dispatch()
     {
         PressedKeys.Clear();
         while (Waiting.TryDequeue(out var next))
             Guarded.Call(next, static hostEvent => Handle(hostEvent));
-        if (!App.HasFocus)
-            HeldKeys.Clear();
+        PointerRouter.FinishFrame();
     }
 
     static void Handle(HostEvent hostEvent)
     {
         switch (hostEvent.Kind)
         {
-            case Kind.Move or Kind.Press or Kind.Release:
-                PointerPosition = hostEvent.Vector;
+            case Kind.Move:
+                PointerRouter.Move(hostEvent.Vector);
+                break;
+            case Kind.Press:
+                PointerRouter.Press(hostEvent.Vector);
+                break;
+            case Kind.Release:
+                PointerRouter.Release(hostEvent.Vector);
+                break;
+            case Kind.Leave:
+                PointerRouter.Leave();
+                break;
+            case Kind.Wheel:
+                PointerRouter.TurnWheel(hostEvent.Vector);
+                break;
+            case Kind.Interruption:
+                PointerRouter.CancelGesture();
+                HeldKeys.Clear();
                 break;
             case Kind.KeyDown:
                 HandleKeyDown(hostEvent.Key);

@@ -1,0 +1,75 @@
+namespace Slingpop.Engine.UI;
+
+/// <summary>How a partly filled image grows: from the left, from the bottom, or clockwise from the top.</summary>
+public enum FillDirection
+{
+    Horizontal,
+    Vertical,
+    Radial,
+}
+
+/// <summary>Fills its node's rectangle with a sprite, or else with a shape. Even a clear one catches the pointer.</summary>
+public sealed class Image : Renderer, IPointerTarget
+{
+    const float Noon = 90;
+    const float FullTurn = 360;
+
+    public Image(Color color) => Color = color;
+
+    public Image(ShapeStyle style, Color color) => (Style, Color) = (style, color);
+
+    /// <summary>Without a sprite, it shows nothing until it is given one.</summary>
+    public Image(Sprite? sprite) => (Sprite, Style) = (sprite, null);
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>The shape that is drawn while there is no sprite.</summary>
+    public ShapeStyle? Style { get; set; } = ShapeStyle.Box;
+
+    /// <summary>The colour of the shape's lip, in place of a darker shade of its own.</summary>
+    public Color? Shade { get; set; }
+
+    /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
+    public bool KeepsAspect { get; set; } = true;
+
+    /// <summary>Cast by the sprite; a shape's shadow is part of its style.</summary>
+    public Shadow? Shadow { get; set; }
+
+    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    public bool CatchesPointer { get; set; } = true;
+
+    public Tween TweenFill(float to, float duration) => Tween.To(this, () => FillAmount, fill => FillAmount = fill, to, duration);
+
+    protected internal override void Draw(Painter painter)
+    {
+        var rect = Node.AsRect().Rect;
+        if (Color.A <= 0 || FillAmount == 0)
+            return;
+
+        if (FillAmount < 1)
+            ClipToFill(painter, rect);
+        if (Sprite is not null && KeepsAspect)
+            painter.DrawSpriteFitted(Sprite, rect, Color, Shadow);
+        else if (Sprite is not null)
+            painter.DrawSprite(Sprite, rect, Color, Shadow);
+        else if (Style is not null)
+            painter.DrawShape(rect, Style, Color, Shade);
+        if (FillAmount < 1)
+            painter.PopClip();
+    }
+
+    // The moving end of a rounded bar is as round as the bar.
+    void ClipToFill(Painter painter, Rect rect)
+    {
+        var radius = Math.Min(Style?.CornerRadius ?? 0, Math.Min(rect.Width, rect.Height) / 2);
+        if (FillDirection == FillDirection.Radial)
+            painter.PushSectorClip(rect, Noon, -FullTurn * FillAmount);
+        else if (FillDirection == FillDirection.Horizontal)
+            painter.PushClip(rect.Shifted(new Vector2(rect.Width * (FillAmount - 1), 0)), radius);
+        else
+            painter.PushClip(rect.Shifted(new Vector2(0, rect.Height * (FillAmount - 1))), radius);
+    }
+}

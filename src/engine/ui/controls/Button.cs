@@ -1,0 +1,11 @@
+namespace Slingpop.Engine.UI;
+
+/// <summary>A control that reports its clicks.</summary>
+public sealed class Button : Control
+{
+    public event Action? Clicked;
+
+    public void RemoveAllListeners() => Clicked = null;
+
+    protected override void OnClick(PointerEvent pointer) => Clicked?.Invoke();
+}

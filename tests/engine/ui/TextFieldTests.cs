@@ -1,0 +1,60 @@
+using static Slingpop.Tests.TestUi;
+
+namespace Slingpop.Tests;
+
+public class TextFieldTests
+{
+    [Fact]
+    public void Editing_counts_and_deletes_whole_text_elements() => Play.Empty(static game =>
+    {
+        var field = FocusedField(game, limit: 4);
+        game.Type("ae\u0301\n👍🏽bcd");
+        Assert.Equal("ae\u0301👍🏽b", field.Value);
+
+        game.PressKey(Key.Left);
+        game.PressKey(Key.Backspace);
+        game.PressKey(Key.Home);
+        game.PressKey(Key.Right);
+        game.PressKey(Key.Delete);
+        game.Type("X");
+        Assert.Equal("aXb", field.Value);
+    });
+
+    [Fact]
+    public void A_composition_is_shown_but_counts_only_once_confirmed() => Play.Empty(static game =>
+    {
+        var field = FocusedField(game);
+        game.Type("<b>");
+        Input.Compose("guan");
+        game.PressKey(Key.Backspace);
+        Assert.Equal(("<b>", "<b>guan"), (field.Value, game.VisibleTexts().Single()));
+        game.Type("关");
+        Assert.Equal(("<b>关", "<b>关"), (field.Value, game.VisibleTexts().Single()));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Developer_keys_work_only_for_developers_who_are_not_typing(bool isDeveloper) =>
+        Play.Empty(new PlayOptions { IsDeveloperMode = isDeveloper }, game =>
+        {
+            FocusedField(game);
+            game.PressKey(Key.W);
+            Assert.False(DeveloperKeys.WasPressed(Key.W));
+            Assert.NotNull(Input.TextCaret);
+
+            game.Tap(Vector2.Zero);
+            game.PressKey(Key.W);
+            Assert.Equal(isDeveloper, DeveloperKeys.WasPressed(Key.W));
+            Assert.Null(Input.TextCaret);
+        });
+
+    static TextField FocusedField(GameDriver game, int limit = 12)
+    {
+        var label = new Text("", 50);
+        var field = new TextField(label) { CharacterLimit = limit };
+        Show(new RectNode("Name").Sized(600, 100).With(field, new RectNode("Label").Stretched().With(label)));
+        game.Tap("Name");
+        return field;
+    }
+}
