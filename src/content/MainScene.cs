@@ -1,9 +1,18 @@
+using TavrinGM;
+using TavrinGM.Models;
+
 namespace Slingpop.Content;
 
 /// <summary>The game's one scene: what stands in it for the whole run, in the order in which it wakes.</summary>
 public static class MainScene
 {
-    public static SceneDefinition Definition => new(Build);
+    public static SceneDefinition Define(BackendAccess backend) => new(() => Build(backend)) { AfterLoad = RunAfterLoadHooks };
 
-    static Node Build() => new("Main");
+    static Node Build(BackendAccess backend) => new Node("Main").With(
+        new Node("Backend").With(new TavGmController(backend, new GameSettings())));
+
+    static void RunAfterLoadHooks()
+    {
+        TavGmIDFAController.Initialize();
+    }
 }

@@ -1,4 +1,5 @@
 using Slingpop.Content;
+using Slingpop.Engine.Devices;
 
 namespace Slingpop.Desktop;
 
@@ -16,17 +17,36 @@ public sealed class GameSession : IDisposable
     {
         Options = options;
         App.IsDeveloperMode = options.IsDeveloperMode;
+        (Device.Platform, Device.AppIdentifier) = options.Settings.Device;
         OpenDataFolder(options.DataDirectory);
+        Backend = OpenBackend(options);
     }
 
     public SessionOptions Options { get; }
 
-    public void LoadMainScene() => GameLoop.Load(MainScene.Definition);
+    public BackendLink Backend { get; }
+
+    public void LoadMainScene() => GameLoop.Load(MainScene.Define(Backend.Access));
 
     /// <summary>Closes what the constructor opened. Call <see cref="GameLoop.Quit"/> first, for the scene to save.</summary>
     public void Dispose()
     {
+        Backend.Dispose();
         Prefs.Close();
+    }
+
+    // After the data folder is claimed, so that a second game never opens the local backend's files.
+    static BackendLink OpenBackend(SessionOptions options)
+    {
+        try
+        {
+            return new BackendLink(options);
+        }
+        catch (StartupException)
+        {
+            Prefs.Close();
+            throw;
+        }
     }
 
     static void OpenDataFolder(string path)

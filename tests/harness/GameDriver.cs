@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Slingpop.Engine.Net;
 
 namespace Slingpop.Harness;
 
@@ -6,6 +7,8 @@ namespace Slingpop.Harness;
 public sealed class GameDriver : IDisposable
 {
     public static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
+
+    static readonly TimeSpan LongestReplyWait = TimeSpan.FromSeconds(30);
 
     readonly List<(LogChannel Channel, string Text)> _log = [];
     readonly List<string> _exceptions = [];
@@ -17,6 +20,7 @@ public sealed class GameDriver : IDisposable
         Time.Clock = Clock = new SteppedClock(options.StartTime);
         Chance.Seed(options.Seed);
         App.IsDeveloperMode = options.IsDeveloperMode;
+        Engine.Net.Network.Probe = Network = new SwitchedNetwork { IsOnline = !options.IsOffline };
         EngineLog.Written += Record;
 
         // The first frame covers no time; after it, every frame covers the same.
@@ -27,15 +31,21 @@ public sealed class GameDriver : IDisposable
 
     public SteppedClock Clock { get; }
 
+    public SwitchedNetwork Network { get; }
+
     public IReadOnlyList<(LogChannel Channel, string Text)> Log => _log;
 
     /// <summary>Lets logged exceptions pass, for a test of what happens after one.</summary>
     public bool ToleratesExceptions { get; set; }
 
+    internal ScriptedServer? Server { get; set; }
+
+    /// <summary>A request is always answered in the frame after it was sent, unless a scripted server leaves it hanging.</summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            WaitForReplies();
             Clock.Advance(FrameTime);
             GameLoop.RunFrame();
             ThrowLoggedException();
@@ -68,6 +78,14 @@ public sealed class GameDriver : IDisposable
     public void Kill() => _hasQuit = true;
 
     public void Dispose() => EngineLog.Written -= Record;
+
+    void WaitForReplies()
+    {
+        if (!AreRepliesIn() && !SpinWait.SpinUntil(AreRepliesIn, LongestReplyWait))
+            throw new TimeoutException($"The backend left a request unanswered for {LongestReplyWait.TotalSeconds} s.");
+    }
+
+    bool AreRepliesIn() => Web.UnansweredCount == (Server?.HeldCount ?? 0);
 
     void Record(LogChannel channel, string text)
     {

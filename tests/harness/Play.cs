@@ -8,19 +8,29 @@ namespace Slingpop.Harness;
 /// </summary>
 public static class Play
 {
-    /// <summary>Plays the real scene from its start, wired as the program wires it.</summary>
+    const int ReadyWorkerThreads = 64;
+
+    // Each run blocks a worker thread while it waits for its server, which needs one too.
+    static Play() => ThreadPool.SetMinThreads(ReadyWorkerThreads, ReadyWorkerThreads);
+
+    /// <summary>Plays the real scene from its start, wired as the program wires it, against the real local backend.</summary>
     public static void Fresh(Action<GameDriver> body) => Fresh(new PlayOptions(), body);
 
     /// <inheritdoc cref="Fresh(Action{GameDriver})"/>
     public static void Fresh(PlayOptions options, Action<GameDriver> body) => Isolated(options, game =>
     {
-        using var session = new GameSession(new SessionOptions(game.DataDirectory, SettingsReader.FromJson(options.Settings))
-        {
-            IsDeveloperMode = options.IsDeveloperMode,
-        });
-        session.LoadMainScene();
-        body(game);
-        game.Quit();
+        LocalBackendFile.Write(game.DataDirectory, options);
+        PlaySession(game, options, body);
+    });
+
+    /// <summary>Plays the real scene against a scripted server. The game sends nothing before the body's first step.</summary>
+    public static void Scripted(Action<GameDriver, ScriptedServer> body) => Scripted(new PlayOptions(), body);
+
+    /// <inheritdoc cref="Scripted(Action{GameDriver, ScriptedServer})"/>
+    public static void Scripted(PlayOptions options, Action<GameDriver, ScriptedServer> body) => Isolated(options, game =>
+    {
+        using var server = game.Server = new ScriptedServer();
+        PlaySession(game, options, _ => body(game, server));
     });
 
     /// <summary>Runs the engine on an empty scene, for a body that builds its own.</summary>
@@ -40,6 +50,22 @@ public static class Play
             Prefs.Close();
         }
     });
+
+    static void PlaySession(GameDriver game, PlayOptions options, Action<GameDriver> body)
+    {
+        var settings = SettingsReader.FromJson(options.Settings);
+        using var session = new GameSession(new SessionOptions(game.DataDirectory, settings)
+        {
+            IsDeveloperMode = options.IsDeveloperMode,
+            BackendUrl = game.Server?.BaseUrl,
+            SecretKey = ScriptedServer.SecretKey,
+        });
+        // Stepped time would outrun the local server's start.
+        session.Backend.Access.TrackerUrl.Wait();
+        session.LoadMainScene();
+        body(game);
+        game.Quit();
+    }
 
     static void Isolated(PlayOptions options, Action<GameDriver> run) => Isolation.Run(() =>
     {

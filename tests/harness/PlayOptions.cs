@@ -9,6 +9,15 @@ public sealed record PlayOptions
     /// <summary>JSON laid over the shipped settings, as a settings file is.</summary>
     public string Settings { get; init; } = "{}";
 
+    /// <summary>Remote settings laid over the local backend's shipped ones, such as <c>{ "oneStarPercent": 80 }</c>.</summary>
+    public string? Remote { get; init; }
+
+    /// <summary>The same for the rest of its <c>backend.json</c>, such as <c>{ "countryCode": "DE" }</c>.</summary>
+    public string? Backend { get; init; }
+
+    /// <summary>The run starts with no network, until <see cref="GameDriver.Network"/> is switched on.</summary>
+    public bool IsOffline { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);

@@ -7,4 +7,8 @@ namespace Slingpop.Desktop;
 public sealed record GameSettings
 {
     public required WindowSettings Window { get; init; }
+
+    public required DeviceSettings Device { get; init; }
+
+    public required BackendSettings Backend { get; init; }
 }

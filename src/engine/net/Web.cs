@@ -7,8 +7,8 @@ public static class Web
 
     static readonly List<WebCall> Calls = [];
 
-    /// <summary>Completes when no request is on the wire any more: for a host that steps time, or is about to quit.</summary>
-    public static Task Settled => Calls.Count == 0 ? Task.CompletedTask : WhenTransfersEnd();
+    /// <summary>The requests still on the wire. A host that steps time waits on this, or its clock would outrun them.</summary>
+    public static int UnansweredCount => Calls.Count(static call => !call.Transfer.IsCompleted);
 
     /// <summary>Sends the form. A bad address is not thrown but, like any other fault, comes back as the reply.</summary>
     public static WebCall Post(string address, WebForm form, float timeoutSeconds = DefaultTimeout)
@@ -28,9 +28,6 @@ public static class Web
             Calls[i].Poll();
         Calls.RemoveAll(static call => call.IsDone);
     }
-
-    static Task WhenTransfersEnd() =>
-        Task.WhenAll(Calls.Select(static call => call.Transfer)).ContinueWith(static _ => { }, TaskScheduler.Default);
 
     static Func<CancellationToken, Task<WebReply>> TransferOf(string address, WebForm form)
     {

@@ -13,7 +13,7 @@ static class RecordFormat
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new NeverNullText() },
+        Converters = { new NeverNullText(), new StoredAsConverters() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembersBaseFirst } },
     };
 

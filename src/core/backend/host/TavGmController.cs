@@ -1,0 +1,6 @@
+using TavrinGM.Models;
+
+namespace TavrinGM;
+
+/// <summary>This game's host of the backend client.</summary>
+public sealed class TavGmController(BackendAccess access, GameSettings gameSettings) : TavGmControllerBase(access, gameSettings);

@@ -1,0 +1,6 @@
+using Slingpop.Engine.Devices;
+
+namespace Slingpop.Desktop;
+
+/// <summary>The "device" section of the settings.</summary>
+public sealed record DeviceSettings(DevicePlatform Platform, string AppIdentifier);
