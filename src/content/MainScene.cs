@@ -6,10 +6,20 @@ namespace Slingpop.Content;
 /// <summary>The game's one scene: what stands in it for the whole run, in the order in which it wakes.</summary>
 public static class MainScene
 {
-    public static SceneDefinition Define(BackendAccess backend) => new(() => Build(backend)) { AfterLoad = RunAfterLoadHooks };
+    public static SceneDefinition Define(BackendAccess backend) => new(() => Build(backend))
+    {
+        BeforeLoad = RunBeforeLoadHooks,
+        AfterLoad = RunAfterLoadHooks,
+    };
 
     static Node Build(BackendAccess backend) => new Node("Main").With(
+        ScreenCatalog.Build(),
         new Node("Backend").With(new TavGmController(backend, new GameSettings())));
+
+    static void RunBeforeLoadHooks()
+    {
+        CommonUiController.Initialize();
+    }
 
     static void RunAfterLoadHooks()
     {

@@ -1,7 +1,7 @@
 namespace Slingpop.Engine.UI;
 
 /// <summary>A control that reports its clicks.</summary>
-public sealed class Button : Control
+public class Button : Control
 {
     public event Action? Clicked;
 

@@ -1,0 +1,16 @@
+namespace Slingpop.Content;
+
+/// <summary>The order of every canvas in the game, from the back to the front.</summary>
+public static class SortingOrders
+{
+    public const int InputCatcher = 0;
+    public const int Hints = 10;
+    public const int Panels = 20;
+    public const int Popups = 30;
+    public const int Overlays = 40;
+    public const int Notifications = 50;
+    public const int Crossfade = 60;
+    public const int BannerAd = 70;
+    public const int FullScreenAd = 80;
+    public const int DeveloperPanel = 90;
+}

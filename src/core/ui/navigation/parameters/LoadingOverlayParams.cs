@@ -1,0 +1,5 @@
+namespace TavrinNavigation;
+
+/// <summary>Opens the loading overlay.</summary>
+public sealed class LoadingOverlayParams(bool animationEnabled)
+    : OverlayParams(CommonContentTypes.LoadingOverlay, animationEnabled: animationEnabled);
