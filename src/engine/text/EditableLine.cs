@@ -40,7 +40,8 @@ readonly record struct EditableLine(string Before, string After)
     public IEnumerable<EditableLine> CaretStops()
     {
         var value = Value;
-        return StringInfo.ParseCombiningCharacters(value).Append(value.Length).Select(at => new EditableLine(value[..at], value[at..]));
+        return StringInfo.ParseCombiningCharacters(value).Append(value.Length)
+            .Select(at => new EditableLine(value[..at], value[at..]));
     }
 
     static IEnumerable<string> Elements(string text) =>

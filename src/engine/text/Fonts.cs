@@ -46,6 +46,7 @@ static class Fonts
     static SKTypeface[] LoadInstalled()
     {
         var manager = SKFontManager.Default;
-        return [.. manager.FontFamilies.Order().Select(family => manager.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()];
+        var sansFirst = manager.FontFamilies.OrderByDescending(family => family.Contains("Sans")).ThenBy(family => family.Length);
+        return [.. sansFirst.Select(family => manager.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()];
     }
 }

@@ -42,10 +42,11 @@ sealed class LetterPaths
             var glyph = letter.Glyph;
             using var font = Fonts.Create(glyph.Typeface, Em);
             using var shape = font.GetGlyphPath(glyph.Id);
+            var (x, y) = (left * scale, baseline * scale);
             if (shape is not null)
-                builder.AddPath(shape, (left + width / 2) * scale - glyph.Advance * Em / 2, baseline * scale);
+                builder.AddPath(shape, x + (width * scale - glyph.Advance * Em) / 2, y);
             if (letter.Style.IsUnderlined)
-                builder.AddRect(SKRect.Create(left * scale, baseline * scale + UnderlineDepth, width * scale, UnderlineThickness));
+                builder.AddRect(SKRect.Create(x, y + UnderlineDepth, width * scale, UnderlineThickness));
         }
         return builder.Detach();
     }

@@ -55,7 +55,7 @@ public sealed class Text(string value, float fontSize) : Renderer
     protected internal override void Draw(Painter painter)
     {
         if (Value != "" && FontSize > 0)
-            painter.DrawFigure(new TextFigure(Fitted, Color.WithAlpha(1), Outline), TopLeft, Color.A);
+            painter.DrawCostlyFigure(new TextFigure(Fitted, Color.WithAlpha(1), Outline), TopLeft, Color.A);
     }
 
     static float LimitOf(float side) => side > 0 ? side : float.PositiveInfinity;

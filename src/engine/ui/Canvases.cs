@@ -19,7 +19,8 @@ public static class Canvases
     }
 
     static bool IsAbove(Canvas canvas, Canvas other) =>
-        canvas.SortingOrder == other.SortingOrder ? ComesAfter(canvas.Node, other.Node) : canvas.SortingOrder > other.SortingOrder;
+        canvas.SortingOrder > other.SortingOrder
+        || (canvas.SortingOrder == other.SortingOrder && ComesAfter(canvas.Node, other.Node));
 
     static bool ComesAfter(Node node, Node other)
     {
@@ -48,5 +49,5 @@ public static class Canvases
     }
 
     static bool CatchesPointer(Node node) =>
-        node.ComponentList.Exists(static component => component is { IsRunning: true } and IPointerTarget { CatchesPointer: true });
+        node.ComponentList.Exists(static part => part is { IsRunning: true } and IPointerTarget { CatchesPointer: true });
 }

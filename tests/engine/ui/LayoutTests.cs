@@ -25,7 +25,8 @@ public class LayoutTests
     {
         var amount = new Text("5", 60);
         var (coin, label) = (Box("Coin", 80, 80), new RectNode("Amount").Sized(0, 60).With(amount, new TextWidthLayout()));
-        var row = new RectNode("Row").With(new RowLayout(10) { FitsWidth = true, FitsHeight = true }, coin, Box("Off").Hidden(), label);
+        var row = new RectNode("Row").With(new RowLayout(10) { FitsWidth = true, FitsHeight = true })
+            .With(coin, Box("Off").Hidden(), label);
         var column = new RectNode("Column").With(new ColumnLayout(20) { FitsWidth = true, FitsHeight = true }, Box("Title"), row);
         Show(column);
 

@@ -120,7 +120,8 @@ public class PointerTests
         return listener;
     }
 
-    sealed class Listener : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IEndDragHandler
+    sealed class Listener
+        : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IEndDragHandler
     {
         public List<string> Events { get; } = [];
 

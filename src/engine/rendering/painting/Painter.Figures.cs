@@ -43,6 +43,26 @@ public sealed partial class Painter
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>
+    /// Draws a figure that is slow to paint and has no shadow. While its size or angle changes, it is resampled from an
+    /// upright stamp of the next larger of a few sizes.
+    /// </summary>
+    internal void DrawCostlyFigure<T>(in T figure, Vector2 origin, float alpha) where T : struct, IFigure, IEquatable<T>
+    {
+        var transform = MovedTo(origin);
+        alpha *= Opacity;
+        if (!Shows(figure.Bounds, transform, alpha) || TryStamp(figure, transform, alpha))
+            return;
+
+        var largest = MathF.Sqrt(_window.Width * _window.Height / (figure.Bounds.Width * figure.Bounds.Height));
+        var scale = Math.Min(float.Exp2(MathF.Ceiling(MathF.Log2(PixelsPerUnit))), largest);
+        var pixels = figure.Bounds.Transformed(Matrix3x2.CreateScale(scale, -scale)).Grown(1);
+        var key = new Stamps<T>.Key(figure, new Matrix3x2(scale, 0, 0, -scale, -pixels.X, -pixels.Y));
+        var stamp = Stamps<T>.Cache.Find(key, out _) ?? Stamps<T>.Cache.Add(key, PaintStamp(figure, key.Pose, pixels.Size));
+        CanvasWith(Matrix3x2.CreateScale(1 / scale, -1 / scale) * transform)
+            .DrawImage(stamp, pixels.Min.ToSkia(), Bitmaps.Smooth, Paints.Opacity(alpha));
+    }
+
     Matrix3x2 MovedTo(Vector2 origin) => _localToPixels with { Translation = Vector2.Transform(origin, _localToPixels) };
 
     bool Shows(Rect bounds, in Matrix3x2 transform, float alpha) =>

@@ -1,7 +1,8 @@
 namespace Slingpop.Engine.UI;
 
 /// <summary>Something to click. Its whole rectangle catches the pointer, and its visual springs under it.</summary>
-public abstract class Control : Component, IPointerTarget, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IHoverHandler
+public abstract class Control
+    : Component, IPointerTarget, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IHoverHandler
 {
     const float HoverScale = 1.04f;
     const float PressScale = 0.92f;

@@ -145,7 +145,8 @@ public sealed class ScrollView(RectNode content, ScrollAxis axis = ScrollAxis.Ve
         var offset = Offset + Velocity * Time.RealAnimationDelta;
         var overshoot = offset - InRange(offset);
         Offset = InRange(offset) + Shrunk(overshoot, SpringRate);
-        Velocity = Math.Abs(Velocity) < RestingSpeed ? 0 : Velocity * Remainder(overshoot == 0 ? GlideFriction : OvershootFriction);
+        var friction = overshoot == 0 ? GlideFriction : OvershootFriction;
+        Velocity = Math.Abs(Velocity) < RestingSpeed ? 0 : Velocity * Remainder(friction);
     }
 
     // The further past an edge, the less the content follows; it never leaves the view.
