@@ -1,11 +1,15 @@
 namespace Slingpop.Engine.Physics;
 
-/// <summary>A space in which bodies and colliders meet. They join <see cref="Main"/> unless under an <see cref="IsolatedPhysics"/>.</summary>
+/// <summary>
+/// A space in which bodies and colliders meet. They join <see cref="Main"/>, unless they are under an
+/// <see cref="IsolatedPhysics"/>.
+/// </summary>
 public sealed class PhysicsScene
 {
     readonly List<Simulated> _members = [];
     readonly List<SimulatedBody> _bodies = [];
     readonly List<SimulatedCollider> _colliders = [];
+    readonly List<SimulatedTether> _tethers = [];
     readonly LayerRules _layers = new();
     readonly ContactLog _contacts = new();
     readonly TriggerTracker _triggers;
@@ -73,6 +77,8 @@ public sealed class PhysicsScene
 
     internal SimulatedCollider Add(Collider collider) => Enlist(new SimulatedCollider(this, collider), _colliders);
 
+    internal SimulatedTether Add(Tether tether) => Enlist(new SimulatedTether(this, tether), _tethers);
+
     internal void NoteDeparture() => _haveMembersChanged = true;
 
     /// <summary>
@@ -99,6 +105,7 @@ public sealed class PhysicsScene
         _members.RemoveAll(static member => member.HasLeft);
         _bodies.RemoveAll(static body => body.HasLeft);
         _colliders.RemoveAll(static collider => collider.HasLeft);
+        _tethers.RemoveAll(static tether => tether.HasLeft);
         foreach (var collider in _colliders)
             collider.FindBody();
         return beginsAnew;
@@ -121,6 +128,8 @@ public sealed class PhysicsScene
             collider.Refresh();
             collider.UpdateFixtures(_solver.Ground);
         }
+        foreach (var tether in _tethers)
+            tether.UpdateJoint(_solver.World);
         foreach (var body in _bodies)
             body.BeginStep(Gravity);
     }

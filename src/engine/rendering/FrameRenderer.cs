@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Slingpop.Engine.Physics;
 
 namespace Slingpop.Engine.Rendering;
 
@@ -33,6 +34,7 @@ public sealed class FrameRenderer : IDisposable
     internal void Draw(SKCanvas canvas, Viewport viewport, bool isStill)
     {
         using var scope = MainThread.Enter();
+        using var poses = InterpolatedPoses.Show();
         _painter.DrawScene(canvas, viewport, _sky.For(Sky.Current, viewport), isStill);
     }
 

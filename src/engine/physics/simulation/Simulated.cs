@@ -24,4 +24,15 @@ abstract class Simulated(PhysicsScene scene)
     }
 
     public abstract void RemoveFrom(World world);
+
+    /// <summary>Wakes what lies against a body, or against one fixture of it, which is about to go.</summary>
+    protected static void WakeNeighbours(Body body, Fixture? fixture = null)
+    {
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+        {
+            var contact = edge.Contact;
+            if (contact.IsTouching && (fixture is null || contact.FixtureA == fixture || contact.FixtureB == fixture))
+                (edge.Other.Tag as SimulatedBody)?.Rigidbody.WakeUp();
+        }
+    }
 }

@@ -100,8 +100,10 @@ sealed class SimulatedBody(PhysicsScene scene, Rigidbody rigidbody) : Simulated(
 
     public override void RemoveFrom(World world)
     {
-        if (Solid.World == world)
-            world.Remove(Solid);
+        if (Solid.World != world)
+            return;
+        WakeNeighbours(Solid);
+        world.Remove(Solid);
     }
 
     // The version only saves work. It also changes with scale, depth and drawing, none of which may alter play.

@@ -96,6 +96,7 @@ sealed class SimulatedCollider(PhysicsScene scene, Collider collider) : Simulate
         {
             if (fixture.Body is not { } holder || holder.World != world)
                 continue;
+            WakeNeighbours(holder, fixture);
             holder.Remove(fixture);
             (holder.Tag as SimulatedBody)?.Reconfigure();
         }
