@@ -57,7 +57,7 @@ public sealed class PhysicsScene
         return results.Count;
     }
 
-    /// <summary>Advances by <see cref="Time.FixedStep"/>, then delivers the contacts and, after them, the trigger events.</summary>
+    /// <summary>Advances by <see cref="Time.FixedStep"/>, then delivers the contacts, then the trigger events.</summary>
     public void Step()
     {
         UpdateMembers();

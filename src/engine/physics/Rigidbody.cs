@@ -64,7 +64,7 @@ public sealed class Rigidbody : Component
     /// <summary>Meets other dynamic bodies and triggers along its whole path, not only where each step ends.</summary>
     public bool IsFast { get; set => Configure(ref field, value); }
 
-    /// <summary>At rest, without gravity, until it is woken, pushed or hit. A body that lies still falls asleep by itself.</summary>
+    /// <summary>At rest, without gravity, until it is woken, pushed or hit. Lying still puts a body to sleep.</summary>
     public bool IsSleeping { get; private set; }
 
     /// <summary>What game code has asked for since the last step.</summary>

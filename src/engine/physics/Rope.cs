@@ -37,10 +37,11 @@ public sealed class Rope : Component
     /// <summary>From the pin to the end.</summary>
     public IReadOnlyList<RopeElement> Elements => _elements;
 
-    /// <summary>The world positions, always current, that the elements run between: element i from point i to point i + 1.</summary>
+    /// <summary>World positions, always current. Element i runs from point i to point i + 1.</summary>
     public IReadOnlyList<Vector2> Points { get; }
 
-    IEnumerable<Tether> Tethers => _elements.Select(element => element.Tether).Append(_hook).Append(_lengthLimit).OfType<Tether>();
+    IEnumerable<Tether> Tethers =>
+        _elements.Select(element => element.Tether).Append(_hook).Append(_lengthLimit).OfType<Tether>();
 
     /// <summary>Takes an element out; the two parts go their own ways from the next step on.</summary>
     public void Tear(int elementIndex)

@@ -14,14 +14,28 @@ public class RepeatabilityTests
     }
 
     [Fact]
-    public void A_steady_step_makes_no_garbage() => Play.Empty(static _ =>
+    public void Drawing_shows_a_body_gliding_and_changes_nothing_of_its_flight()
     {
-        Scene.Add(Level(throwAngle: 70));
-        StepPhysics(3000);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        StepPhysics(200);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    });
+        List<float> drawn = [];
+        List<Vector2> path = [];
+        Play.Empty(game =>
+        {
+            Scene.Add(new Node("Camera").With(new Camera()));
+            var ball = Scene.Add(Level(throwAngle: 70)).Children[^1];
+            var glider = Scene.Root.AddBall(new Vector2(0, 7), new Vector2(0.6f, 0)).Node;
+            glider.Add(new PositionRecorder(drawn));
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.Step();
+                game.Capture(width: 9, height: 16).Dispose();
+                path.Add(ball.PositionXY);
+            }
+        });
+
+        Assert.Equal(PathAfter(earlierLevels: 0).Take(path.Count), path);
+        Assert.Equal(path.Count, drawn.Count);
+        Assert.All(drawn.Skip(2).Zip(drawn.Skip(3)), pair => Assert.Equal(0.01f, pair.Second - pair.First, 1e-4f));
+    }
 
     static List<Vector2> PathAfter(int earlierLevels)
     {
@@ -58,5 +72,10 @@ public class RepeatabilityTests
             level.Add(Prop("Crate", new Vector2(i - 2, -3), new Rigidbody(), new BoxCollider(new Vector2(0.6f))));
         level.AddBall(Vector2.Zero, 15 * Vectors.Direction(throwAngle), gravityScale: 1);
         return level;
+    }
+
+    sealed class PositionRecorder(List<float> drawnAt) : Renderer
+    {
+        protected override void Draw(Painter painter) => drawnAt.Add(Node.Position.X);
     }
 }

@@ -82,6 +82,19 @@ public class TriggerTests
     });
 
     [Fact]
+    public void Flying_through_triggers_makes_no_garbage() => Play.Empty(static _ =>
+    {
+        for (var x = 1; x < 20; x++)
+            Scene.Add(Prop("Balloon", new Vector2(x, 0), new CircleCollider(1) { IsTrigger = true }));
+        Scene.Root.AddBall(Vector2.Zero, new Vector2(5, 0));
+        StepPhysics(100);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        StepPhysics(100);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    });
+
+    [Fact]
     public void An_overlap_query_sees_the_asked_layers_as_they_are_now() => Play.Empty(static _ =>
     {
         var wanted = new Layer(31);

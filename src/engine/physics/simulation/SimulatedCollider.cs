@@ -55,7 +55,7 @@ sealed class SimulatedCollider(PhysicsScene scene, Collider collider) : Simulate
     {
         if (!_needsFixtures && !(_mayHaveSlipped && HasSlipped()))
             return;
-        _needsFixtures = false;
+        _needsFixtures = _mayHaveSlipped = false;
         RemoveFrom(ground.World);
         if (collider.IsTrigger || Outline.Points.IsEmpty)
             return;
@@ -65,8 +65,9 @@ sealed class SimulatedCollider(PhysicsScene scene, Collider collider) : Simulate
         _fixtures = new Fixture[shapes.Length];
         for (var i = 0; i < shapes.Length; i++)
         {
-            _fixtures[i] = new Fixture(shapes[i]) { Tag = this, Friction = collider.Friction, Restitution = collider.Restitution };
-            (Body?.Solid ?? ground).Add(_fixtures[i]);
+            var fixture = new Fixture(shapes[i]) { Tag = this, Friction = collider.Friction, Restitution = collider.Restitution };
+            (Body?.Solid ?? ground).Add(fixture);
+            _fixtures[i] = fixture;
         }
         Body?.Reconfigure();
     }

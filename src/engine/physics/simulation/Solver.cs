@@ -2,7 +2,7 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Slingpop.Engine.Physics;
 
-/// <summary>The physics library's world, which holds the bodies and the solid colliders. Each body brings its own gravity.</summary>
+/// <summary>The physics library's world, with the bodies and the solid colliders. Each body brings its own gravity.</summary>
 sealed class Solver
 {
     public Solver(LayerRules layers, ContactLog contacts)
