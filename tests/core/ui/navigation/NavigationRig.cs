@@ -5,7 +5,7 @@ namespace Slingpop.Tests;
 /// <summary>The real navigation layers with plain screens in them, and a record of what the managers announce.</summary>
 sealed class NavigationRig
 {
-    public const string Loading = CommonContentTypes.LoadingOverlay;
+    const string Loading = CommonContentTypes.LoadingOverlay;
 
     public NavigationRig()
     {
@@ -19,6 +19,7 @@ sealed class NavigationRig
             .Overlay("X", () => Dialog(close => new OverlayView { CloseButton = close }))
             .Overlay("Y", () => Dialog(close => new OverlayView { CloseButton = close }))
             .Overlay(Loading, () => Screen(new OverlayView()))
+            .Overlay(CommonContentTypes.NoInternetOverlay, () => Screen(new NoInternetOverlay()))
             .Build());
 
         foreach (var manager in new ContentManagerBase[] { Nav.Panel, Nav.Popup, Nav.Overlay })

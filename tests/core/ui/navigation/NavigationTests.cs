@@ -149,6 +149,20 @@ public class NavigationTests
         Assert.Equal("Slow Dimmer X", rig.Visible);
     });
 
+    [Fact]
+    public void The_no_internet_overlay_closes_itself_when_the_connection_returns() => Play.Empty(static game =>
+    {
+        var rig = new NavigationRig();
+        InternetConnectionController.Initialize();
+        Nav.Overlay.Open(CommonContentTypes.NoInternetOverlay);
+        game.Network.IsOnline = false;
+        game.Run(2);
+        Assert.Equal("Dimmer NoInternetOverlay", rig.Visible);
+        game.Network.IsOnline = true;
+        game.Run(2);
+        Assert.Equal("", rig.Visible);
+    });
+
     [Theory]
     [InlineData("refuses")]
     [InlineData("times out")]

@@ -1,6 +1,6 @@
 namespace TavrinNavigation;
 
-/// <summary>A row of tabs with a panel each, of which one is shown. It needs a <see cref="ZorToggleGroup"/> above its tabs.</summary>
+/// <summary>A row of tabs that shows one panel at a time. It needs a <see cref="ZorToggleGroup"/> above its tabs.</summary>
 public sealed class TabControl : Component
 {
     readonly List<TabControlEntry> _entries = [];

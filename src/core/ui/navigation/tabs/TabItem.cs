@@ -67,12 +67,16 @@ public sealed class TabItem : Component
     public void ChangeState(bool isActive)
     {
         Toggle.IsInteractable = !isActive;
+        var background = isActive ? (ActiveTabBG, ActiveTabBGColor) : (PassiveTabBG, PassiveTabBGColor);
         if (HasTabBGImage)
-            Show(BackgroundImage, BackgroundOptions, isActive ? (ActiveTabBG, ActiveTabBGColor) : (PassiveTabBG, PassiveTabBGColor));
+            Show(BackgroundImage, BackgroundOptions, background);
         if (TabIconImage is { } icon)
             Show(icon, IconOptions, isActive ? (ActiveTabIcon, ActiveTabIconColor) : (PassiveTabIcon, PassiveTabIconColor));
         if (HasTabText)
-            (TabText.FontSize, TabText.Color) = isActive ? (ActiveFontSize, ActiveFontColor) : (PassiveFontSize, PassiveFontColor);
+        {
+            TabText.FontSize = isActive ? ActiveFontSize : PassiveFontSize;
+            TabText.Color = isActive ? ActiveFontColor : PassiveFontColor;
+        }
         if (HasChangeTabSize)
             Node.AsRect().Size = isActive ? new Vector2(ActiveWidth, ActiveHeight) : new Vector2(PassiveWidth, PassiveHeight);
         BackgroundImage.Node.AsRect().Size = isActive ? ActiveBackgroundSize : PassiveBackgroundSize;

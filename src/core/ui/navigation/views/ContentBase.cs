@@ -20,7 +20,7 @@ public abstract class ContentBase : Component
     /// <summary>What the view was last opened with.</summary>
     public ContentParams? Params { get; private set; }
 
-    /// <summary>From the moment it is asked to open until it is asked to close.</summary>
+    /// <summary>From the moment it is asked to open until its closing animation begins, or else until it has closed.</summary>
     public bool IsOpen { get; private protected set; }
 
     /// <summary>The outcome that the view reports when it closes.</summary>
@@ -32,11 +32,8 @@ public abstract class ContentBase : Component
         InternalActivateContent();
     }
 
-    public virtual void Close()
-    {
-        IsOpen = false;
-        Node.IsActive = false;
-    }
+    /// <summary>Only hides the view; <see cref="OnClosed"/> is left to the caller.</summary>
+    public virtual void Close() => Node.IsActive = false;
 
     public virtual void OnOpened()
     {
