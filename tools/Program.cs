@@ -1,3 +1,7 @@
 using System.CommandLine;
+using Slingpop.Tools;
 
-return new RootCommand("Tools for Slingpop's developers.").Parse(args).Invoke();
+return new RootCommand("Tools for Slingpop's developers.")
+{
+    BenchCommand.Create(),
+}.Parse(args).Invoke();

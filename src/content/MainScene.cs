@@ -13,6 +13,7 @@ public static class MainScene
     };
 
     static Node Build(BackendAccess backend) => new Node("Main").With(
+        TitleScreen.Build(),
         ScreenCatalog.Build(),
         new Node("Backend").With(new TavGmController(backend, new GameSettings())));
 

@@ -1,5 +1,4 @@
 using Slingpop.Content;
-using Slingpop.Engine.Devices;
 
 namespace Slingpop.Desktop;
 

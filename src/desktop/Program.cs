@@ -1,6 +1,13 @@
 using Slingpop.Desktop;
 
-using var session = new GameSession(new SessionOptions(args[0], SettingsReader.FromFile(null)));
-session.LoadMainScene();
-GameLoop.RunFrame();
-GameLoop.Quit();
+try
+{
+    if (Flags.Parse(args) is { } flags)
+        Launcher.Run(flags);
+    return 0;
+}
+catch (StartupException error)
+{
+    Console.Error.WriteLine($"slingpop: {error.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}

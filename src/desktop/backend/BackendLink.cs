@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Slingpop.Engine.Devices;
 using Slingpop.Engine.Net;
 using Slingpop.LocalBackend;
 using TavrinGM;

@@ -1,5 +1,3 @@
-using Slingpop.Engine.Devices;
-
 namespace Slingpop.Desktop;
 
 /// <summary>The "device" section of the settings.</summary>

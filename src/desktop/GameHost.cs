@@ -1,0 +1,94 @@
+namespace Slingpop.Desktop;
+
+/// <summary>The program's main loop: events in, one frame of the game, its picture out, and sleep.</summary>
+sealed unsafe class GameHost(GameWindow window)
+{
+    // A signal does not end the wait for an event, so this is the longest that one goes unnoticed.
+    const int IdleWaitMilliseconds = 200;
+
+    readonly PointerInput _pointer = new(window);
+    readonly KeyboardInput _keyboard = new(window);
+    readonly FramePacer _pacer = new(TimeProvider.System);
+    bool _isMinimized;
+
+    public void RunUntilQuit()
+    {
+        window.Show();
+        PlayFrame();
+        EngineLog.Info($"Drawing on the {window.RendererName}; the first frame is up.");
+
+        // Finding these devices can take longer than all of the rest, so the first frame does not wait for it.
+        using var speaker = Speaker.Open();
+        using var rumble = new GamepadRumble();
+        Haptics.Output = rumble;
+        Links.Opener = OpenInBrowser;
+
+        while (!App.IsQuitRequested)
+        {
+            if (_isMinimized)
+                SDL_WaitEventTimeout(null, IdleWaitMilliseconds);
+            else
+                SDL_DelayNS((ulong)_pacer.NextWait(App.TargetFrameRate).TotalNanoseconds);
+
+            HandleEvents(rumble);
+            speaker?.SetPaused(_isMinimized);
+            if (!_isMinimized)
+                PlayFrame();
+        }
+        Haptics.Output = null;
+    }
+
+    static void OpenInBrowser(string address)
+    {
+        if (!SDL_OpenURL(address))
+            EngineLog.Error($"Cannot open {address}: {SDL_GetError()}");
+    }
+
+    void PlayFrame()
+    {
+        GameLoop.RunFrame();
+        window.Present();
+        _pointer.UpdateCursor();
+        _keyboard.UpdateTextInput();
+    }
+
+    void HandleEvents(GamepadRumble rumble)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            HandleWindowEvent(next.Type);
+            _pointer.Handle(next);
+            KeyboardInput.Handle(next);
+            rumble.Handle(next);
+        }
+    }
+
+    void HandleWindowEvent(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EVENT_QUIT:
+                App.RequestQuit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                App.SetFocus(type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Measure();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimized(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when _isMinimized:
+                SetMinimized(false);
+                break;
+        }
+    }
+
+    void SetMinimized(bool minimized)
+    {
+        _isMinimized = minimized;
+        App.SetPaused(minimized);
+    }
+}
