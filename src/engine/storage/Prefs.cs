@@ -42,9 +42,11 @@ public static class Prefs
 
     public static long GetLong(string key, long fallback = 0) => _values.GetValueOrDefault(key) as long? ?? fallback;
 
-    public static bool GetBool(string key, bool fallback = false) => _values.GetValueOrDefault(key) is long value ? value != 0 : fallback;
+    public static bool GetBool(string key, bool fallback = false) =>
+        _values.GetValueOrDefault(key) is long value ? value != 0 : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        _values.GetValueOrDefault(key) is double value ? (float)value : fallback;
 
     public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
 

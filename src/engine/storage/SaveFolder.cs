@@ -116,7 +116,9 @@ sealed class SaveFolder : IDisposable
 
     static string KeepDamaged(string path)
     {
-        var keptAs = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        var keptAs = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name));
         File.Copy(path, keptAs);
         if (File.Exists(path + JournalSuffix))
             File.Move(path + JournalSuffix, keptAs + JournalSuffix, overwrite: true);

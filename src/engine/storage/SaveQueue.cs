@@ -70,7 +70,8 @@ sealed class SaveQueue(SaveFolder folder) : IDisposable
         _unwritten = [];
     }
 
-    Task<string?> WriteInBackground(Changes changes) => Task.Run(() => folder.TryWrite(changes, out var failure) ? null : failure);
+    Task<string?> WriteInBackground(Changes changes) =>
+        Task.Run(() => folder.TryWrite(changes, out var failure) ? null : failure);
 
     void FinishWrite()
     {

@@ -14,7 +14,8 @@ sealed class StoredAsConverters : JsonConverterFactory
             : null;
 
     static Type? FindContract(Type type) => type.GetInterfaces().FirstOrDefault(contract =>
-        contract.IsGenericType && contract.GetGenericTypeDefinition() == typeof(IStoredAs<,>) && contract.GenericTypeArguments[0] == type);
+        contract.IsGenericType && contract.GetGenericTypeDefinition() == typeof(IStoredAs<,>)
+        && contract.GenericTypeArguments[0] == type);
 
     sealed class Converter<TSelf, TRecord> : JsonConverter<TSelf> where TSelf : IStoredAs<TSelf, TRecord>
     {

@@ -8,7 +8,7 @@ public class CoroutineControllerTests
         var done = new List<string>();
         CoroutineController.DoAfterGivenTime(0, () => done.Add("keyed"), "key");
         CoroutineController.DoAfterGivenTime(0, () => done.Add("unkeyed"));
-        CoroutineController.DoAfterCondition(() => true, () => done.Add("refused"), "key");
+        CoroutineController.DoAfterGivenTime(0, () => done.Add("refused"), "key");
         Assert.True(CoroutineController.IsCoroutineRunning("key"));
         Assert.Equal(["key"], CoroutineWorker.Instance.ActiveCoroutines);
 
@@ -35,6 +35,17 @@ public class CoroutineControllerTests
         Assert.True(CoroutineController.IsCoroutineRunning(Sleep(0)));
         game.Run(2);
         Assert.Equal(["first True", "second False"], ends);
+    });
+
+    [Fact]
+    public void A_condition_or_step_wait_under_a_taken_key_still_acts() => Play.Empty(static game =>
+    {
+        var done = 0;
+        Sleep(5).StartCoroutine("key");
+        CoroutineController.DoAfterCondition(() => true, () => done++, "key");
+        CoroutineController.DoAfterFixedUpdate(() => done++, "key");
+        game.Run(1);
+        Assert.Equal((2, true), (done, CoroutineController.IsCoroutineRunning("key")));
     });
 
     [Fact]

@@ -51,7 +51,8 @@ public class CounterTests
     {
         var (crystal, calls) = (new Node("Crystal") { LocalPosition = Vector3.One }, new List<string>());
 
-        new MovingCrystalAnimator([crystal], new Node("Target"), 1).Move(() => calls.Add($"credit {crystal.IsActive}"), () => calls.Add("end"));
+        new MovingCrystalAnimator([crystal], new Node("Target"), 1)
+            .Move(() => calls.Add($"credit {crystal.IsActive}"), () => calls.Add("end"));
 
         Assert.Equal(["credit False", "end"], calls);
         Assert.Equal(Vector3.Zero, crystal.LocalPosition);

@@ -76,8 +76,9 @@ public class PlayerStatsTests
     });
 
     [Fact]
-    public void A_wrong_key_or_kind_is_logged_and_thrown() => Play.Empty(new PlayOptions { IsDeveloperMode = true }, static game =>
+    public void A_wrong_key_or_kind_is_logged_and_thrown() => Play.Empty(static game =>
     {
+        App.IsDeveloperMode = true;
         Initialize();
 
         Assert.Throws<InvalidCastException>(() => PlayerStats.Get<long>("date"));

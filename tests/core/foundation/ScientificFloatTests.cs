@@ -18,7 +18,7 @@ public class ScientificFloatTests
         Assert.Equal(new ScientificFloat.Stored(normalPrefix, normalPower), new ScientificFloat(prefix, power).ToRecord());
 
     [Fact]
-    public void Order_and_arithmetic_agree_with_doubles_across_signs_and_wide_gaps() => Gen.Select(Numbers, Numbers).Sample(static (a, b) =>
+    public void Order_and_arithmetic_agree_with_doubles_across_signs() => Gen.Select(Numbers, Numbers).Sample(static (a, b) =>
     {
         var (x, y) = ((double)a, (double)b);
         Assert.Equal((x > y, x < y, x >= y, x <= y, x == y), (a > b, a < b, a >= b, a <= b, a == b));

@@ -25,8 +25,9 @@ public class HelperTests
     public void A_random_pick_honours_range_and_predicate_but_never_gives_up() => Play.Empty(static _ =>
     {
         List<int> list = [0, 1, 2, 3, 4, 5];
+        var picks = Enumerable.Range(0, 50).Select(_ => list.GetRandomElement(1, 5, int.IsEvenInteger));
 
-        Assert.Equal([2, 4], Enumerable.Range(0, 50).Select(_ => list.GetRandomElement(1, 5, int.IsEvenInteger)).Distinct().Order());
+        Assert.Equal([2, 4], picks.Distinct().Order());
         Assert.Contains(list.GetRandomElement(int.IsNegative), list);
         Assert.Equal([2, 3, 4], list.Subset(2, 5));
     });

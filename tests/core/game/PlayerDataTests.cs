@@ -9,7 +9,8 @@ public class PlayerDataTests
         var properties = typeof(PlayerData).GetProperties().Where(property => property.GetMethod is { IsStatic: false });
 
         Assert.Equal(PlayerData.Stats.Count, properties.Select(property => property.GetValue(player)).ToList().Count);
-        Assert.Equal((1, 0, 2, -1), (player.PlayerLevel, player.CurrencyAmount, player.KeyLevelInterval, player.LeaderboardLeagueIndex));
+        Assert.Equal((1, 0), (player.PlayerLevel, player.CurrencyAmount));
+        Assert.Equal((2, -1), (player.KeyLevelInterval, player.LeaderboardLeagueIndex));
         Assert.True(player.SoundEnabled && player.HapticEnabled);
     });
 

@@ -26,11 +26,13 @@ public sealed class PrefsTests : IDisposable
         });
         Run(static _ =>
         {
-            Assert.Equal((int.MinValue, long.MaxValue, true), (Prefs.GetInt("int"), Prefs.GetLong("long"), Prefs.GetBool("bool")));
+            Assert.Equal((int.MinValue, long.MaxValue), (Prefs.GetInt("int"), Prefs.GetLong("long")));
+            Assert.True(Prefs.GetBool("bool"));
             Assert.Equal((2, float.NaN), (Prefs.GetFloat("float"), Prefs.GetFloat("nan")));
             Assert.Equal(("007", "关卡\0'; --"), (Prefs.GetString("digits"), Prefs.GetString("it's")));
             Assert.False(Prefs.Has("gone"));
-            Assert.Equal((-1, -1, "none"), (Prefs.GetInt("digits", -1), Prefs.GetInt("long", -1), Prefs.GetString("int", "none")));
+            Assert.Equal((-1, -1), (Prefs.GetInt("digits", -1), Prefs.GetInt("long", -1)));
+            Assert.Equal("none", Prefs.GetString("int", "none"));
         });
     }
 

@@ -15,7 +15,8 @@ public static class CoroutineController
     public static event Action<TavCoroutine, bool>? CoroutineFinished;
 
     /// <summary>Starts it under the key that all runs of its method share.</summary>
-    public static void StartCoroutine(IEnumerator<Wait> routine, bool overrideIfExists = false, Action<bool>? onFinished = null) =>
+    public static void StartCoroutine(
+        IEnumerator<Wait> routine, bool overrideIfExists = false, Action<bool>? onFinished = null) =>
         StartCoroutine(routine, null, overrideIfExists, onFinished);
 
     /// <param name="onFinished">Told whether the routine was stopped. Never called when the start is refused.</param>
@@ -69,12 +70,15 @@ public static class CoroutineController
         float time, Action action, string? key = null, bool overrideIfExists = false, bool ignoreTimeScale = false) =>
         DoAfter(ignoreTimeScale ? Wait.RealSeconds(time) : Wait.Seconds(time), action, key, overrideIfExists);
 
+    /// <summary>Under a key that is taken, it waits without one: the action is never lost.</summary>
     public static void DoAfterCondition(Func<bool> predicate, Action? action, string? key = null) =>
-        DoAfter(Wait.Until(predicate), action, key, overrideIfExists: false);
+        DoAfter(Wait.Until(predicate), action, IfFree(key), overrideIfExists: false);
 
-    /// <summary>Waits as long as one physics step lasts.</summary>
+    /// <summary>Waits as long as one physics step lasts. Under a key that is taken, it waits without one.</summary>
     public static void DoAfterFixedUpdate(Action action, string? key = null, bool ignoreTimeScale = false) =>
-        DoAfterGivenTime(Time.FixedStep, action, key, overrideIfExists: false, ignoreTimeScale);
+        DoAfterGivenTime(Time.FixedStep, action, IfFree(key), overrideIfExists: false, ignoreTimeScale);
+
+    static string? IfFree(string? key) => key is null || Coroutines.ContainsKey(key) ? null : key;
 
     static void DoAfter(Wait wait, Action? action, string? key, bool overrideIfExists)
     {

@@ -7,8 +7,9 @@ public sealed class CoroutineWorker : Component
 
     CoroutineWorker() { }
 
-    public static CoroutineWorker Instance =>
-        _instance is { IsDestroyed: false } ? _instance : _instance = Scene.Add(new Node("_CoroutineWorker")).Add(new CoroutineWorker());
+    public static CoroutineWorker Instance => _instance is { IsDestroyed: false }
+        ? _instance
+        : _instance = Scene.Add(new Node("_CoroutineWorker")).Add(new CoroutineWorker());
 
     /// <summary>The keys of the running routines, for inspection.</summary>
     public List<string> ActiveCoroutines { get; } = [];

@@ -5,7 +5,7 @@ public sealed class TavCoroutine(string key, IEnumerator<Wait>? routine, Action<
 {
     bool _stopped;
 
-    /// <summary>Raised once, after <see cref="Callback"/>. The flag tells that it was stopped, or threw, before its end.</summary>
+    /// <summary>Raised once, after <see cref="Callback"/>. The flag tells that it was stopped or threw.</summary>
     public event Action<TavCoroutine, bool>? Finished;
 
     public string Key { get; } = key;

@@ -20,7 +20,8 @@ public sealed class MoneyIndicator(Text text, Node movingMoneyTarget) : Componen
     }
 
     public void UpdateValue(int money) =>
-        (_numberAnimator ?? throw new InvalidOperationException("There is no sum to count from yet.")).UpdateValue(money, CountSeconds);
+        (_numberAnimator ?? throw new InvalidOperationException("There is no sum to count from yet."))
+            .UpdateValue(money, CountSeconds);
 
     public void Update()
     {

@@ -11,7 +11,8 @@ public sealed class NumberAnimator
 
     public void InitializeValue(int value) => CurrentValue = _targetValue = value;
 
-    public void UpdateValue(int value, float duration) => (_startValue, _targetValue, _duration) = (CurrentValue, value, duration);
+    public void UpdateValue(int value, float duration) =>
+        (_startValue, _targetValue, _duration) = (CurrentValue, value, duration);
 
     public void Step()
     {

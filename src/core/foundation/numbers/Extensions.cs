@@ -19,16 +19,17 @@ public static class Extensions
 
     public static double ToDouble(this ScientificFloat value) => (double)value;
 
-    /// <summary>Reads what <see cref="ScientificFloat.ToString"/> writes here, and a prefix with a decimal point anywhere.</summary>
+    /// <summary>Reads what <see cref="ScientificFloat.ToString"/> writes. A decimal point is understood everywhere.</summary>
     /// <exception cref="FormatException">The text is not of that form.</exception>
     public static ScientificFloat ParseScientificFloatString(this string text)
     {
         if (text.ToLowerInvariant().Split('e') is not [var prefix, var power])
             throw new FormatException($"\"{text}\" is not a prefix and a power around the letter E.");
-        return new(ParseInvariant(prefix) ?? float.Parse(prefix, NumberStyles.Float), int.Parse(power, CultureInfo.InvariantCulture));
+        var digits = ParseInvariant(prefix) ?? float.Parse(prefix, NumberStyles.Float);
+        return new(digits, int.Parse(power, CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Reads a plain number of any length: its first six characters give the digits. An unreadable text is zero.</summary>
+    /// <summary>Reads a plain number of any length from its first six characters. An unreadable text is zero.</summary>
     public static ScientificFloat ParseScientificFloat(this string text)
     {
         var head = text[..Math.Min(ParsedDigits, text.Length)];
@@ -36,7 +37,8 @@ public static class Extensions
     }
 
     /// <summary>The value times a random factor from 1 - <paramref name="min"/> to 1 + <paramref name="max"/>.</summary>
-    public static ScientificFloat Random(this ScientificFloat value, float min, float max) => value * Chance.Range(1 - min, max + 1);
+    public static ScientificFloat Random(this ScientificFloat value, float min, float max) =>
+        value * Chance.Range(1 - min, max + 1);
 
     /// <summary>Rounds the prefix in place and leaves the power, so the prefix may become 10.</summary>
     public static ScientificFloat Round(this ScientificFloat value, int digits) => value.CutPrefix(digits, MathF.Round);
@@ -62,7 +64,9 @@ public static class Extensions
     }
 
     static float? ParseInvariant(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : null;
 
     static ScientificFloat CutPrefix(this ScientificFloat value, int digits, Func<float, float> round)
     {

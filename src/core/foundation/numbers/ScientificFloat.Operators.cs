@@ -14,9 +14,12 @@ public sealed partial class ScientificFloat
         !AreFarApart(a, b) ? Sum(a.Prefix, a.Power, b.Prefix, b.Power) : CompareMagnitudes(a, b) > 0 ? a : b;
 
     public static ScientificFloat operator -(ScientificFloat a, ScientificFloat b) =>
-        !AreFarApart(a, b) ? Sum(a.Prefix, a.Power, -b.Prefix, b.Power) : CompareMagnitudes(a, b) >= 0 ? a : new(-b.Prefix, b.Power);
+        !AreFarApart(a, b) ? Sum(a.Prefix, a.Power, -b.Prefix, b.Power)
+        : CompareMagnitudes(a, b) >= 0 ? a
+        : new(-b.Prefix, b.Power);
 
-    public static ScientificFloat operator *(ScientificFloat a, ScientificFloat b) => new(Clamp(a.Prefix * b.Prefix), a.Power + b.Power);
+    public static ScientificFloat operator *(ScientificFloat a, ScientificFloat b) =>
+        new(Clamp(a.Prefix * b.Prefix), a.Power + b.Power);
 
     /// <summary>Zero divided by anything, even by zero, is zero.</summary>
     public static ScientificFloat operator /(ScientificFloat a, ScientificFloat b)

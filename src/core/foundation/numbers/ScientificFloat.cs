@@ -80,5 +80,6 @@ public sealed partial class ScientificFloat : IObservableModel, IStoredAs<Scient
     }
 
     /// <summary>The number as JSON has it.</summary>
-    public sealed record Stored([property: JsonPropertyName("_prefix")] float Prefix, [property: JsonPropertyName("_power")] int Power);
+    public sealed record Stored(
+        [property: JsonPropertyName("_prefix")] float Prefix, [property: JsonPropertyName("_power")] int Power);
 }

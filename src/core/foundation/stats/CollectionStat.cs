@@ -62,7 +62,9 @@ public abstract class CollectionStat<TCollection, TItem> : StringStat
 
     static void KeepUnreadable(string key, string text)
     {
-        var keptAs = Enumerable.InfiniteSequence(1, 1).Select(number => $"{key}.unreadable-{number}").First(name => !Prefs.Has(name));
+        var keptAs = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"{key}.unreadable-{number}")
+            .First(name => !Prefs.Has(name));
         Prefs.SetString(keptAs, text);
         EngineLog.Error($"The saved {key} cannot be read and starts from its default. Its text is kept as {keptAs}.");
     }

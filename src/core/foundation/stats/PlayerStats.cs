@@ -8,7 +8,8 @@ public static class PlayerStats
     static readonly TavLog Log = new(nameof(PlayerStats), DebugLevels.Info);
     static IDictionary<string, BaseStat>? _stats;
 
-    static IDictionary<string, BaseStat> Stats => _stats ?? throw new InvalidOperationException("The player stats are not loaded yet.");
+    static IDictionary<string, BaseStat> Stats =>
+        _stats ?? throw new InvalidOperationException("The player stats are not loaded yet.");
 
     /// <summary>
     /// Takes over the table of defaults, loads what is stored and stores what is not. Loading puts new objects in the

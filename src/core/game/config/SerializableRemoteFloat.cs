@@ -2,7 +2,7 @@ using TavrinGM.RemoteSettings;
 
 namespace Slingpop.Game;
 
-/// <summary>A number in a designer's table, which the backend may change only if the entry says that it has a remote key.</summary>
+/// <summary>A number in a designer's table, which the backend may change only if it has a remote key.</summary>
 public sealed class SerializableRemoteFloat(bool hasRemoteKey, string key, float defaultValue)
 {
     RemoteFloat? _variable;

@@ -5,7 +5,7 @@ public static class ColorExtensions
 {
     public static Color Alpha(this Color color, float alpha) => color.WithAlpha(alpha);
 
-    /// <summary>Walks the colour through the gradient's keys, whose times run from 0 to 1. The last is reached at the end.</summary>
+    /// <summary>Walks the colour through the keys, whose times run from 0 to 1. The last is reached at the end.</summary>
     public static Sequence DOGradientColor(this IColored text, IReadOnlyList<(Color Color, float Time)> gradient, float duration)
     {
         var sequence = new Sequence(text);

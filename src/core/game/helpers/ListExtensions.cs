@@ -30,10 +30,10 @@ public static class ListExtensions
         }
     }
 
-    /// <summary>Those of the first <paramref name="count"/> elements that stand at or after <paramref name="startIndex"/>.</summary>
+    /// <summary>Those of the first <paramref name="count"/> elements from <paramref name="startIndex"/> on.</summary>
     public static List<T> Subset<T>(this IReadOnlyList<T> list, int startIndex, int count) => [.. list.Take(startIndex..count)];
 
-    /// <summary>The first index of that very object, or -1. Not an extension, or it would hide the usual search of arrays.</summary>
+    /// <summary>The first index of that very object, or -1. As an extension it would hide the usual search of arrays.</summary>
     public static int IndexOf<T>(IReadOnlyList<T> list, T item) where T : class
     {
         for (var i = 0; i < list.Count; i++)
