@@ -6,15 +6,14 @@ namespace Slingpop.Engine;
 /// <summary>The drawing commands of one SVG file.</summary>
 sealed class VectorArt(SKPicture picture, Vector2 size)
 {
-    // The parser keeps shared tables, and both the preloader and the frame call it.
-    static readonly Lock Parser = new();
-
     public Vector2 Size => size;
 
     public static VectorArt Read(string path)
     {
         using var file = File.OpenRead(path);
-        lock (Parser)
+
+        // The parser keeps tables that the whole process shares, so the lock must be the process's too.
+        lock (typeof(SKSvg))
         {
             using var svg = new SKSvg();
             if (svg.Load(file) is not { CullRect: { Width: > 0, Height: > 0 } bounds } parsed)
