@@ -18,7 +18,7 @@ static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Plays only the scripts whose name begins so.", HelpName = "NAME" };
+        var only = new Option<string>("--only") { Description = "Only the scripts whose name begins so.", HelpName = "NAME" };
         var command = new Command("shots", "Writes a picture of every screen and state.") { folder, only };
         command.SetAction(arguments => Run(arguments.GetRequiredValue(folder).FullName, arguments.GetValue(only) ?? ""));
         return command;
@@ -29,7 +29,8 @@ static class ShotsCommand
         var chosen = Scripts.Where(script => script.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList();
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"No script's name begins with \"{prefix}\". There are: {string.Join(", ", Scripts.Select(s => s.Name))}");
+            var names = string.Join(", ", Scripts.Select(script => script.Name));
+            Console.Error.WriteLine($"No script's name begins with \"{prefix}\". There are: {names}");
             return 1;
         }
         return chosen.AsParallel().Count(script => !TryShoot(script, folder)) == 0 ? 0 : 1;

@@ -24,7 +24,7 @@ public sealed class FrameRenderer : IDisposable
             Draw(buffer.Canvas, scaled, isStill: false);
             canvas.ResetMatrix();
             canvas.Scale((float)window.Width / scaled.Width, (float)window.Height / scaled.Height);
-            buffer.Draw(canvas, 0, 0, Bitmaps.Smooth, Paints.Copy);
+            buffer.Draw(canvas, 0, 0, Bitmaps.Smooth, paint: null);
         }
         target.Finish();
     }

@@ -51,4 +51,12 @@ public sealed record ShapeStyle
         Gloss = WallFigure.Gloss,
         Shadow = WallFigure.ShadowFor(thickness),
     };
+
+    /// <summary>The lip's colour. Weak channels lose more than strong ones, which keeps it rich instead of muddy.</summary>
+    internal Color ShadeOf(Color color)
+    {
+        const float LossOfWeakest = 1.6f;
+        float Darken(float channel) => channel * (1 - LipDarkness * (LossOfWeakest - channel));
+        return new Color(Darken(color.R), Darken(color.G), Darken(color.B), color.A);
+    }
 }

@@ -8,7 +8,7 @@ public sealed record Sky(IReadOnlyList<Color> Colors)
 
     public IReadOnlyList<Cloud> Clouds { get; init; } = [];
 
-    /// <summary>Stands on the bottom of the window, as wide as the frame, and repeats sideways: its two edges must match.</summary>
+    /// <summary>As wide as the frame, at the bottom of the window. It repeats sideways, so its edges must match.</summary>
     public Sprite? Hills { get; init; }
 
     public Color HillColor { get; init; } = Color.White;

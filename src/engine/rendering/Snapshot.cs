@@ -70,8 +70,9 @@ public sealed class Snapshot : IDisposable
             foreach (var (index, file) in files.Index())
             {
                 using var image = SKImage.FromEncodedData(file) ?? throw new InvalidDataException($"{file} is not a picture.");
-                var cell = SKRect.Create(SheetGap + index % columns * across, SheetGap + index / columns * down, cellWidth, cellHeight);
-                canvas.DrawImage(image, cell.AspectFit(image.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                var (left, top) = (SheetGap + index % columns * across, SheetGap + index / columns * down);
+                var place = SKRect.Create(left, top, cellWidth, cellHeight).AspectFit(image.Info.Size);
+                canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             }
         });
     }

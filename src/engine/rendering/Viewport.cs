@@ -10,7 +10,7 @@ public readonly record struct Viewport(int Width, int Height)
     public Rect Bounds => Rect.Around(Screen.Center, Size / Scale);
 
     internal Matrix3x2 ReferenceToWindow =>
-        Matrix3x2.CreateTranslation(-Screen.Center) * Matrix3x2.CreateScale(Scale, -Scale) * Matrix3x2.CreateTranslation(Size / 2);
+        Matrix3x2.CreateScale(Scale, -Scale, Screen.Center) * Matrix3x2.CreateTranslation(Size / 2 - Screen.Center);
 
     Vector2 Size => new(Width, Height);
 

@@ -29,7 +29,7 @@ public class RenderingTests
     [InlineData(540, 960, true)]
     [InlineData(1600, 700, false)]
     [InlineData(300, 900, false)]
-    public void A_thing_shows_where_the_camera_says_in_any_window(int width, int height, bool isOrthographic) => Play.Empty(game =>
+    public void A_thing_shows_where_the_camera_says(int width, int height, bool isOrthographic) => Play.Empty(game =>
     {
         var camera = Stage.Place(new Camera { IsOrthographic = isOrthographic }, x: 1, y: 2);
         var point = Stage.Place(Stage.Square(Red, side: 0.4f), x: 5, y: 9, z: 10).Node.Position;
@@ -46,7 +46,8 @@ public class RenderingTests
     public void Things_look_alike_before_and_after_they_are_cached_and_a_new_colour_shows_at_once() => Play.Empty(static game =>
     {
         using var stage = new Stage();
-        var sprite = Stage.Place(new SpriteRenderer { Sprite = Sprite.Get("ui/hand"), Size = new(5, 6), Color = Color.Red }, y: 6);
+        var sprite = Stage.Place(new SpriteRenderer { Sprite = Sprite.Get("ui/hand"), Size = new(5, 6) }, y: 6);
+        sprite.Color = Color.Red;
         var wall = Stage.Place(new ShapeRenderer { Style = ShapeStyle.Wall(1), Size = new(6, 1) });
         (sprite.Node.LocalAngle, wall.Node.LocalAngle) = (30, 200);
         Stage.Place(new PathRenderer([new(-4, -8), new(0, -4), new(4, -8)], thickness: 1) { Color = Color.Red.WithAlpha(0.5f) });
@@ -113,7 +114,15 @@ public class RenderingTests
     public void A_burst_takes_the_place_and_colour_set_after_spawning_and_its_node_goes_with_it() => Play.Empty(static game =>
     {
         using var stage = new Stage();
-        var settings = new ParticleSettings { Sprites = [Sprite.Get("fx/dot")], Burst = 1, Size = 1, Speed = 4, Arc = 0, Gravity = 8 };
+        var settings = new ParticleSettings
+        {
+            Sprites = [Sprite.Get("fx/dot")],
+            Burst = 1,
+            Size = 1,
+            Speed = 4,
+            Arc = 0,
+            Gravity = 8,
+        };
         var emitter = Stage.Place(new ParticleEmitter(settings) { WhenFinished = ParticleEnding.Destroy });
         (emitter.Node.PositionXY, emitter.Color) = (new Vector2(3, 0), Color.Red);
         game.Run(0.5);
@@ -130,7 +139,7 @@ public class RenderingTests
     {
         using var stage = new Stage();
         var trail = Stage.Place(new TrailRenderer { Duration = 0.5f, EndWidth = 0.5f, Colors = [Color.Red] }, y: -5);
-        trail.Node.TweenMove(new Vector3(0, 5, 0), 1).SetEase(Ease.Linear);
+        trail.Node.TweenPosition(new Vector3(0, 5, 0), 1).WithEase(Ease.Linear);
         game.Run(1);
         stage.Draw();
         Assert.Equal((Red, Red, Black), (stage.At(0, 4.5f), stage.At(0, 0.5f), stage.At(0, -1)));

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Slingpop.Tests;
 
-/// <summary>A camera under a black sky, and a window in memory that is drawn frame by frame as the program draws its own.</summary>
+/// <summary>A camera under a black sky, and a window in memory that is drawn frame by frame like the real one.</summary>
 sealed class Stage : IDisposable
 {
     const int Width = 540;

@@ -14,7 +14,7 @@ abstract class BitmapCache
 
     protected BitmapCache() => All.Add(this);
 
-    public static long Bytes { get; protected set; }
+    protected static long Bytes { get; set; }
 
     protected static long Frame { get; private set; }
 
@@ -41,35 +41,36 @@ sealed class BitmapCache<TKey> : BitmapCache where TKey : struct, IEquatable<TKe
 {
     readonly Dictionary<TKey, Entry> _entries = [];
 
-    public SKImage? Find(in TKey key, out int framesInARow)
+    public CachedBitmap? Find(in TKey key, out int framesInARow)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, key, out var isKnown);
         if (!isKnown || entry.LastFrame < Frame - 1)
             entry.FirstFrame = Frame;
         entry.LastFrame = Frame;
         framesInARow = (int)(Frame - entry.FirstFrame) + 1;
-        return entry.Image;
+        return entry.Bitmap;
     }
 
     /// <summary>Takes over the image for a key that has none.</summary>
-    public SKImage Add(in TKey key, SKImage image)
+    public CachedBitmap Add(in TKey key, SKImage image)
     {
-        _entries[key] = new Entry(image, Frame, Frame);
-        Bytes += image.ByteCount();
-        return image;
+        var bitmap = new CachedBitmap(image);
+        _entries[key] = new Entry(bitmap, Frame, Frame);
+        Bytes += bitmap.Bytes;
+        return bitmap;
     }
 
     protected override void DropUnusedSince(long frame)
     {
         foreach (var (key, entry) in _entries)
         {
-            if (entry.LastFrame >= (entry.Image is null ? Frame - 1 : frame))
+            if (entry.LastFrame >= (entry.Bitmap is null ? Frame - 1 : frame))
                 continue;
-            Bytes -= entry.Image?.ByteCount() ?? 0;
-            entry.Image?.Dispose();
+            Bytes -= entry.Bitmap?.Bytes ?? 0;
+            entry.Bitmap?.Dispose();
             _entries.Remove(key);
         }
     }
 
-    record struct Entry(SKImage? Image, long FirstFrame, long LastFrame);
+    record struct Entry(CachedBitmap? Bitmap, long FirstFrame, long LastFrame);
 }

@@ -24,6 +24,4 @@ static class Bitmaps
         surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
         return surface.Snapshot();
     }
-
-    public static long ByteCount(this SKImage image) => image.Info.BytesSize64;
 }

@@ -17,7 +17,7 @@ public sealed partial class Painter
     bool _isStill;
     float _stampPixelsLeft;
 
-    /// <summary>Draws a rounded rectangle whose shades come from its colour, or from <paramref name="shade"/> for the lip.</summary>
+    /// <summary>Draws a rounded rectangle. Its lip is <paramref name="shade"/>, or else a darker shade of its colour.</summary>
     public void DrawShape(Rect rect, ShapeStyle style, Color color, Color? shade = null)
     {
         if (rect.IsEmpty)
@@ -70,10 +70,13 @@ public sealed partial class Painter
 
     static bool IsSmall(Rect pixels) => pixels.Width * pixels.Height <= LargestFineStamp;
 
+    static Vector2 ScaleOf(in Matrix3x2 transform) =>
+        new(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+
     static Matrix3x2 UprightIn(Matrix3x2 transform)
     {
         Matrix3x2.Invert(transform with { Translation = default }, out var pixelsToLocal);
-        var scale = Math.Min(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+        var scale = Math.Min(ScaleOf(transform).X, ScaleOf(transform).Y);
         return Matrix3x2.CreateScale(scale, -scale) * pixelsToLocal;
     }
 
@@ -101,7 +104,7 @@ public sealed partial class Painter
             stamp = Stamps<T>.Cache.Add(key, PaintStamp(figure, key.Pose, pixels.Max - corner));
         }
 
-        PixelCanvas.DrawImage(stamp, (wholePosition + corner).ToSkia(), Bitmaps.Exact, alpha < 1 ? Paints.Opacity(alpha) : null);
+        stamp.CopyTo(PixelCanvas, (wholePosition + corner).ToSkia(), alpha < 1 ? Paints.Opacity(alpha) : null);
         return true;
     }
 

@@ -4,6 +4,9 @@ namespace Slingpop.Engine.Rendering;
 
 public sealed partial class Painter
 {
+    // From this size on, a turning sprite is painted from its shapes: a bitmap of it would be no faster, and is large.
+    const float LargeSpritePixels = 400 * 400;
+
     /// <summary>Draws a sprite stretched over a local rectangle. The tint multiplies its colours.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, Shadow? shadow = null)
     {
@@ -30,7 +33,7 @@ public sealed partial class Painter
             DrawSprite(sprite, Rect.Around(rect.Center, art.Size * FitScale(art, rect.Size)), tint, shadow);
     }
 
-    /// <summary>Draws a sprite whose size or angle never holds still, unstretched in a unit square that the pose places.</summary>
+    /// <summary>Draws a sprite that never holds still, unstretched in a unit square that the pose places.</summary>
     internal void DrawParticle(Sprite sprite, in Matrix3x2 pose, Color tint)
     {
         if (sprite.Art is not { } art)
@@ -45,11 +48,25 @@ public sealed partial class Painter
 
     void Resample(VectorArt art, Vector2 size, in Matrix3x2 transform, Color tint)
     {
-        var width = size.X * new Vector2(transform.M11, transform.M12).Length();
-        var height = size.Y * new Vector2(transform.M21, transform.M22).Length();
-        var (image, filled) = SpriteBitmaps.Near(art, new Vector2(width, height), tint);
+        var pixels = size * ScaleOf(transform);
+        if (pixels.X * pixels.Y > LargeSpritePixels && transform.M12 != 0)
+        {
+            PaintLarge(art, size, transform, tint);
+            return;
+        }
 
-        var toLocal = Matrix3x2.CreateScale(size.X / filled.X, -size.Y / filled.Y);
-        CanvasWith(toLocal * transform).DrawImage(image, image.Width / -2f, image.Height / -2f, Bitmaps.Smooth, Paints.Opacity(tint.A));
+        var (image, filled) = SpriteBitmaps.Near(art, pixels, tint);
+        var canvas = CanvasWith(Matrix3x2.CreateScale(size.X / filled.X, -size.Y / filled.Y) * transform);
+        canvas.DrawImage(image, image.Width / -2f, image.Height / -2f, Bitmaps.Smooth, Paints.Opacity(tint.A));
+    }
+
+    void PaintLarge(VectorArt art, Vector2 size, in Matrix3x2 transform, Color tint)
+    {
+        var canvas = CanvasWith(transform);
+        canvas.SaveLayer(Rect.Around(default, size).ToSkia(), Paints.Opacity(tint.A));
+        art.Paint(canvas, size);
+        if (tint.WithAlpha(1) != Color.White)
+            canvas.DrawColor(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        canvas.Restore();
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class Painter
         _localToPixels = new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42) * _localToPixels;
     }
 
-    /// <summary>Draws in the units that node positions are in: the world's at a depth, or reference pixels on a screen layer.</summary>
+    /// <summary>Goes on in the units of node positions: the world's at a depth, or reference pixels on a screen layer.</summary>
     public void EnterWorldSpace(float z = 0) =>
         _localToPixels = _view is var (camera, frame) ? camera.Projection(frame, z) * _spaceToPixels : _spaceToPixels;
 
@@ -59,7 +59,8 @@ public sealed partial class Painter
         LocalCanvas.ClipRoundRect(_roundClip, antialias: cornerRadius > 0);
     }
 
-    /// <summary>Limits drawing to a slice about a rectangle's middle until <see cref="PopClip"/>. Degrees, counter-clockwise from +x.</summary>
+    /// <summary>Limits drawing to a slice about a rectangle's middle until <see cref="PopClip"/>.</summary>
+    /// <param name="startAngle">Degrees, counter-clockwise from +x, as is the sweep.</param>
     public void PushSectorClip(Rect rect, float startAngle, float sweep)
     {
         Canvas.Save();

@@ -7,6 +7,7 @@ static class Paints
 {
     static readonly SKPaint FillPaint = new() { IsAntialias = true };
     static readonly SKPaint OpacityPaint = new();
+    static readonly Dictionary<float, SKPaint> BlurredPaints = [];
     static readonly SKPaint StrokePaint = new()
     {
         IsAntialias = true,
@@ -22,6 +23,16 @@ static class Paints
     {
         FillPaint.Color = color.ToSkia();
         return FillPaint;
+    }
+
+    public static SKPaint Blurred(Color color, float sigma)
+    {
+        if (sigma <= 0)
+            return Fill(color);
+        if (!BlurredPaints.TryGetValue(sigma, out var paint))
+            paint = BlurredPaints[sigma] = new SKPaint { MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma) };
+        paint.Color = color.ToSkia();
+        return paint;
     }
 
     public static SKPaint Stroke(Color color, float width)

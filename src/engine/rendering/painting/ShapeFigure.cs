@@ -9,8 +9,8 @@ readonly record struct ShapeFigure(ShapeStyle Style, Vector2 Size, Color Color, 
     const float GlossHeight = 0.24f;
     const float GlossMargin = 0.08f;
 
-    // A soft edge is a few faint copies of different sizes, which is far cheaper than a blur.
-    const int ShadowSteps = 4;
+    // The least distance of the highlight's middle from the top, as a share of the corner radius.
+    const float GlossDepth = 0.55f;
 
     /// <summary>From a shape towards its shaded side. Upright shapes are fully lit from above, and upended ones partly.</summary>
     static readonly Vector2 Downlight = new(0.7f, -1);
@@ -41,13 +41,7 @@ readonly record struct ShapeFigure(ShapeStyle Style, Vector2 Size, Color Color, 
     void PaintShadow(SKCanvas canvas, Shadow shadow, Matrix3x2 upright)
     {
         var rect = Body.Shifted(Vector2.Transform(shadow.Offset, upright));
-        var steps = shadow.Softness > 0 ? ShadowSteps : 1;
-        var paint = Paints.Fill(shadow.Color.WithAlpha(1 - MathF.Pow(1 - shadow.Color.A, 1f / steps)));
-        for (var i = 0; i < steps; i++)
-        {
-            var growth = shadow.Softness * ((2 * i + 1f) / steps - 1);
-            canvas.DrawRoundRect(rect.Grown(growth).ToSkia(), new SKSize(RadiusOf(rect) + growth, RadiusOf(rect) + growth), paint);
-        }
+        canvas.DrawRoundRect(rect.ToSkia(), RadiusOf(rect), RadiusOf(rect), Paints.Blurred(shadow.Color, shadow.Sigma));
     }
 
     /// <param name="light">1 when the local top faces the light, -1 when the bottom does.</param>
@@ -59,7 +53,7 @@ readonly record struct ShapeFigure(ShapeStyle Style, Vector2 Size, Color Color, 
         {
             // Kept clear of the lit edge, where it would show as a dark fringe.
             var underside = face.Shifted(new Vector2(0, -lip));
-            Fill(canvas, underside, (Shade ?? Color.Darker(Style.LipDarkness)).WithAlpha(Style.FillOpacity));
+            Fill(canvas, underside, (Shade ?? Style.ShadeOf(Color)).WithAlpha(Style.FillOpacity));
         }
         Fill(canvas, face, Color.WithAlpha(Style.FillOpacity));
         if (Style.Gradient > 0)
@@ -84,11 +78,11 @@ readonly record struct ShapeFigure(ShapeStyle Style, Vector2 Size, Color Color, 
         var (height, margin, radius) = (side * GlossHeight, side * GlossMargin, RadiusOf(face));
 
         // The ends of the highlight keep the same margin from the corners as its top keeps from the edge.
-        var (inner, depth) = (Math.Max(0, radius - margin - height / 2), Math.Max(margin + height / 2, radius * 0.55f));
+        var (inner, depth) = (Math.Max(0, radius - margin - height / 2), Math.Max(margin + height / 2, radius * GlossDepth));
         var drop = Math.Max(0, radius - depth);
         var inset = Math.Max(margin, radius - MathF.Sqrt(Math.Max(0, inner * inner - drop * drop)) - height / 2);
-        var gloss = Rect.Around(face.Center + new Vector2(0, (face.Height / 2 - depth) * light), new(face.Width - 2 * inset, height));
-        Fill(canvas, gloss, Color.White.WithAlpha(Style.Gloss));
+        var center = face.Center + new Vector2(0, (face.Height / 2 - depth) * light);
+        Fill(canvas, Rect.Around(center, new Vector2(face.Width - 2 * inset, height)), Color.White.WithAlpha(Style.Gloss));
     }
 
     void PaintOutline(SKCanvas canvas)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Slingpop.Engine.Rendering;
 
-/// <summary>Sprites rasterised at a few sizes and tints, so that one which turns, grows or flashes is seldom rasterised anew.</summary>
+/// <summary>Sprites at a few sizes and tints, so that one which turns, grows or flashes is seldom rasterised anew.</summary>
 static class SpriteBitmaps
 {
     const float SizesPerDoubling = 2;
@@ -24,7 +24,8 @@ static class SpriteBitmaps
         var size = Vector2.Max(Vector2.Round(art.Size * (side / longSide)), Vector2.One);
 
         var key = new Key(art, (int)size.X, (int)size.Y, new Color(Round(tint.R), Round(tint.G), Round(tint.B)).ToSkia());
-        return (Cache.Find(key, out _) ?? Cache.Add(key, Bitmaps.Rasterise(art, key.Width, key.Height, key.Tint, Margin)), size);
+        var bitmap = Cache.Find(key, out _) ?? Cache.Add(key, Bitmaps.Rasterise(art, key.Width, key.Height, key.Tint, Margin));
+        return (bitmap.Image, size);
     }
 
     static float Round(float channel) => MathF.Round(channel * TintSteps) / TintSteps;

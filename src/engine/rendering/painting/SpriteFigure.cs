@@ -16,8 +16,8 @@ readonly record struct SpriteFigure(VectorArt Art, Vector2 Size, SKColor Tint, S
         if (Shadow is not { } shadow)
             return;
 
-        var offset = Vector2.Transform(shadow.Offset, upright);
-        using var filter = SKImageFilter.CreateDropShadowOnly(offset.X, offset.Y, shadow.Sigma, shadow.Sigma, shadow.Color.ToSkia());
+        var (offset, sigma) = (Vector2.Transform(shadow.Offset, upright), shadow.Sigma);
+        using var filter = SKImageFilter.CreateDropShadowOnly(offset.X, offset.Y, sigma, sigma, shadow.Color.ToSkia());
         using var behind = new SKPaint { ImageFilter = filter, BlendMode = SKBlendMode.DstOver };
         canvas.SaveLayer(behind);
         Art.Paint(canvas, Size);

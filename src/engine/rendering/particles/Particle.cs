@@ -39,8 +39,9 @@ readonly record struct Particle
         var left = 1 - age / _lifetime;
         var size = _size * float.Lerp(settings.EndScale, 1, settings.EndScale > 1 ? left * left : 1 - (1 - left) * (1 - left));
         var flatness = Math.Max(Math.Abs(float.CosPi(2 * _flutter * age)), ThinnestFlutter);
-        var pose = Matrix3x2.CreateScale(size, size * flatness) * Matrix3x2.CreateRotation(float.DegreesToRadians(_angle + _spin * age));
-        return pose with { Translation = _origin + Travel(age, settings) * _scale };
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(_angle + _spin * age));
+        var position = _origin + Travel(age, settings) * _scale;
+        return Matrix3x2.CreateScale(size, size * flatness) * turn * Matrix3x2.CreateTranslation(position);
     }
 
     public Color ColorAt(double time, ParticleSettings settings)

@@ -21,7 +21,7 @@ public sealed class PathRenderer(IReadOnlyList<Vector2> points, float thickness)
         if (_path is null)
             (_path, _extent) = (BuildPath(), Rect.Enclosing([.. points]));
         var color = Color.WithAlpha(1);
-        var shade = Shade ?? color.Darker(ShapeStyle.Capsule.LipDarkness);
+        var shade = Shade ?? ShapeStyle.Capsule.ShadeOf(color);
         painter.DrawFigure(new WallFigure(_path, _extent, thickness, color, shade), default, Color.A);
     }
 

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Slingpop.Engine.Rendering;
+
+/// <summary>A bitmap that knows where it is clear, so that copying a large hollow one is cheap.</summary>
+sealed class CachedBitmap(SKImage image) : IDisposable
+{
+    const int SmallestPatchedArea = 200 * 200;
+    const int Cell = 16;
+
+    List<SKRect>? _patches;
+
+    public SKImage Image => image;
+
+    public long Bytes { get; } = image.Info.BytesSize64;
+
+    /// <summary>Draws it unscaled on a canvas in pixels, with its top left corner at a whole pixel.</summary>
+    public void CopyTo(SKCanvas canvas, SKPoint corner, SKPaint? paint)
+    {
+        if (Bytes < SmallestPatchedArea * sizeof(uint))
+        {
+            canvas.DrawImage(image, corner, Bitmaps.Exact, paint);
+            return;
+        }
+        foreach (var patch in _patches ??= FindPatches())
+            canvas.DrawImage(image, patch, SKRect.Create(corner + patch.Location, patch.Size), Bitmaps.Exact, paint);
+    }
+
+    public void Dispose() => image.Dispose();
+
+    List<SKRect> FindPatches()
+    {
+        using var pixmap = image.PeekPixels();
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var (width, height, stride) = (pixmap.Width, pixmap.Height, pixmap.RowBytes / sizeof(uint));
+        var patches = new List<SKRect>();
+        for (var top = 0; top < height; top += Cell)
+        {
+            var bottom = Math.Min(top + Cell, height);
+            for (var left = 0; left < width; left += Cell)
+            {
+                var right = left;
+                while (right < width && HasInk(pixels, stride, new SKRectI(right, top, Math.Min(right + Cell, width), bottom)))
+                    right += Cell;
+                if (right > left)
+                    Join(patches, new SKRect(left, top, Math.Min(right, width), bottom));
+                left = right;
+            }
+        }
+        return patches;
+    }
+
+    static bool HasInk(ReadOnlySpan<uint> pixels, int stride, SKRectI cell)
+    {
+        for (var y = cell.Top; y < cell.Bottom; y++)
+        {
+            if (pixels.Slice(y * stride + cell.Left, cell.Width).ContainsAnyExcept(0u))
+                return true;
+        }
+        return false;
+    }
+
+    static void Join(List<SKRect> patches, SKRect run)
+    {
+        var above = patches.FindLastIndex(patch => patch.Bottom == run.Top && patch.Left == run.Left && patch.Right == run.Right);
+        if (above < 0)
+            patches.Add(run);
+        else
+            patches[above] = SKRect.Union(patches[above], run);
+    }
+}
