@@ -19,6 +19,7 @@ public static class MainScene
 
     static void RunBeforeLoadHooks()
     {
+        Sky.Current = Skies.Day;
         CommonUiController.Initialize();
     }
 
