@@ -14,6 +14,11 @@ public static class MainScene
 
     static Node Build(BackendAccess backend) => new Node("Main").With(
         TitleScreen.Build(),
+        new Node("Application").With(new ApplicationController(), new ButtonSounds()),
+        PresentationLayers.Crossfade(),
+        PresentationLayers.Notifications(),
+        Confetti.Build(),
+        HintLayouts.Build(),
         ScreenCatalog.Build(),
         new Node("Backend").With(new TavGmController(backend, new GameSettings())));
 
@@ -26,5 +31,7 @@ public static class MainScene
     static void RunAfterLoadHooks()
     {
         TavGmIDFAController.Initialize();
+        TavrinUtils.PlayerStats.Initialize(PlayerData.Stats);
+        Nav.Panel.Open(GameContentTypes.LoadingPanel);
     }
 }

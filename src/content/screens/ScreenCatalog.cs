@@ -1,8 +1,13 @@
 namespace Slingpop.Content;
 
 /// <summary>Every screen of the game, a line each: its content type and the function that lays it out.</summary>
-static class ScreenCatalog
+public static class ScreenCatalog
 {
     public static Node Build() => new Navigation()
+        .Panel(GameContentTypes.LoadingPanel, LoadingLayout.Build)
+        .Panel(GameContentTypes.GameOverPanel, GameOverLayout.Build)
+        .Popup(CommonContentTypes.UpdateRequiredPopup, CommonLayouts.UpdateRequired)
+        .Overlay(CommonContentTypes.LoadingOverlay, CommonLayouts.Loading)
+        .Overlay(CommonContentTypes.NoInternetOverlay, CommonLayouts.NoInternet)
         .Build();
 }

@@ -1,0 +1,65 @@
+namespace Slingpop.Content;
+
+/// <summary>The hand hints and the caption of a new mechanic. They keep clear of the resting ball, and of the pointer.</summary>
+public static class HintLayouts
+{
+    const float HandX = 790;
+    const float DragFromY = 680;
+    const float DragToY = 450;
+    const float PressY = 560;
+
+    static readonly Vector2 Fingertip = new(50 / 132f, 1 - 6 / 160f);
+
+    public static RectNode Build()
+    {
+        var hints = new TutorialController.TutorialDictionary
+        {
+            [TutorialType.Tap] = Placed(new TapTutorial { HandImage = Hand(), Text = Caption("Tap") }, Ring()),
+            [TutorialType.Drag] = Dragging(new DragTutorial { HandImage = Hand(), Text = Caption("Drag"), PathTransforms = Path() }),
+            [TutorialType.Hold] = Holding(new HoldTutorial { HandImage = Hand(), Text = Caption("Hold"), HoldPoint = Ring() }),
+            [TutorialType.DragNonStop] =
+                Dragging(new DragNonStopTutorial { HandImage = Hand(), Text = Caption("Drag"), PathTransforms = Path() }),
+            [TutorialType.HoldNonStop] =
+                Holding(new HoldNonStopTutorial { HandImage = Hand(), Text = Caption("Hold"), HoldPoint = Ring() }),
+        };
+        var lesson = Caption("");
+        var plate = Plate(lesson).Hidden();
+        return Layer("Hints", SortingOrders.Hints)
+            .With(new TutorialController(hints), new TutorialUiBehaviour(lesson, plate), plate)
+            .With(hints.Values.Select(hint => hint.Node));
+    }
+
+    static TutorialBase Dragging(DragNonStopTutorial hint) => Placed(hint, [Track(), .. hint.PathTransforms]);
+
+    static TutorialBase Holding(HoldNonStopTutorial hint) => Placed(hint, hint.HoldPoint);
+
+    static TutorialBase Placed(TutorialBase hint, params Node[] marks)
+    {
+        new RectNode(hint.GetType().Name).Stretched().Hidden().With(hint, new FadingIn()).With(marks).With(Plate(hint.Text), hint.HandImage);
+        return hint;
+    }
+
+    static RectNode Hand()
+    {
+        var hand = Icon("hand", 0).Sized(152, 184).Pivoted(Fingertip).At(Anchor.BottomLeft, HandX, PressY);
+        hand.Get<Image>().Shadow = Shadow.Soft(10);
+        return hand;
+    }
+
+    static RectNode Ring() => Icon("tap-ring", 130, Theme.Blue.Face).At(Anchor.BottomLeft, HandX, PressY);
+
+    static Node[] Path() =>
+        [new RectNode("From").At(Anchor.BottomLeft, HandX, DragFromY), new RectNode("To").At(Anchor.BottomLeft, HandX, DragToY)];
+
+    static RectNode Track() =>
+        Pill(76, DragFromY - DragToY + 100).At(Anchor.BottomLeft, HandX, (DragFromY + DragToY) / 2 - 12).With(
+            Icon("tap-ring", 60).At(Anchor.Top, 0, -38),
+            Icon("arrow-down", 48).At(Anchor.Bottom, 0, 42));
+
+    static Text Caption(string words) => Paragraph(words, Theme.Light with { Size = 48 }, 880, 116).Get<Text>();
+
+    static RectNode Plate(Text caption) =>
+        Shape(ShapeStyle.Rounded(40), Theme.Ink.WithAlpha(0.86f)).Named("Plate").Sized(960, 128)
+            .Docked(Anchor.Bottom, 0, Theme.BannerSlot + 14)
+            .With(new FadingIn(), caption.Node);
+}

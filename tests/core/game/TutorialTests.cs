@@ -1,0 +1,63 @@
+using Slingpop.Content;
+using Slingpop.Gameplay;
+
+namespace Slingpop.Tests;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(TutorialType.Tap, "tap")]
+    [InlineData(TutorialType.Hold, "tap")]
+    [InlineData(TutorialType.Drag, "drag")]
+    [InlineData(TutorialType.DragNonStop, "stop")]
+    [InlineData(TutorialType.HoldNonStop, "stop")]
+    public void A_hint_lets_the_pointer_through_and_ends_on_its_own_gesture(TutorialType type, string expected) => ScreenRig.Play(game =>
+    {
+        Scene.Add(new Node("Camera").With(new Camera()));
+        var catcher = new Image(Color.Clear);
+        TestUi.Show(catcher, new InputController { RaycastCatcher = catcher, InputType = InputType.LocalJoystick });
+        var (hints, step, endedBy) = (TutorialController.Instance, "", "");
+        hints.Play(type, () => endedBy += step);
+        var hand = hints.GetTutorial(type)!.HandImage;
+
+        Do("tap", () => game.Tap(hand.ScreenCenter));
+        Do("drag", () => game.Drag(hand.ScreenCenter, Screen.Center));
+        Do("stop", hints.StopActiveTutorial);
+        Assert.Equal(expected, endedBy);
+        Assert.False(hand.IsLive || Tweens.IsTweening(hand));
+
+        void Do(string name, Action action)
+        {
+            step = name;
+            action();
+            game.Step(5);
+        }
+    });
+
+    [Fact]
+    public void A_second_hint_is_refused_until_the_first_has_gone() => ScreenRig.Play(static game =>
+    {
+        var hints = TutorialController.Instance;
+        hints.Play(TutorialType.DragNonStop, text: "First");
+        hints.Play(TutorialType.Hold, text: "Second");
+        game.Run(0.5);
+        Assert.Equal(["First"], game.VisibleTexts());
+
+        hints.StopActiveTutorial();
+        game.Step(5);
+        hints.Play(TutorialType.Hold);
+        game.Run(0.5);
+        Assert.Equal(["Hold"], game.VisibleTexts());
+    });
+
+    [Fact]
+    public void Calls_to_the_caption_wait_for_it_to_wake() => Play.Empty(static game =>
+    {
+        TutorialUiBehaviour.ChangeText("Earlier");
+        TutorialUiBehaviour.ChangeText("Later");
+        TutorialUiBehaviour.Toggle(true);
+        Scene.Add(HintLayouts.Build());
+        game.Run(0.5);
+        Assert.Equal(["Later"], game.VisibleTexts());
+    });
+}

@@ -1,0 +1,30 @@
+using Slingpop.Content;
+
+namespace Slingpop.Tests;
+
+public class WalletTests
+{
+    [Fact]
+    public void The_wallet_counts_to_a_new_total_and_recovers_from_a_killed_count() => ScreenRig.Play(static game =>
+    {
+        PlayerData.Instance.CurrencyAmount = 1000;
+        var wallet = Widgets.Wallet();
+        var figure = wallet.Get<CurrencyElement>().CurrencyText;
+        TestUi.Show(wallet);
+        game.Step();
+        Assert.Equal("1.000", figure.Value);
+
+        PlayerData.Instance.AddCurrency(450);
+        game.Run(0.5);
+        Assert.StartsWith("1.3", figure.Value);
+        game.Run(0.6);
+        Assert.Equal("1.450", figure.Value);
+
+        PlayerData.Instance.AddCurrency(-450);
+        game.Run(0.2);
+        wallet.IsActive = false;
+        Tweens.KillUnder(wallet);
+        wallet.IsActive = true;
+        Assert.Equal("1.000", figure.Value);
+    });
+}
