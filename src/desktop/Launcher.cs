@@ -6,7 +6,7 @@ static class Launcher
     public static void Run(Flags flags)
     {
         ConsoleLog.Attach(everything: flags.IsDeveloperMode);
-        Sprite.PreloadAll();
+        Sprite.PreloadAll(firstFolder: "sky");
         using var signals = new QuitSignals();
 
         var settings = SettingsReader.FromFile(flags.SettingsFile);

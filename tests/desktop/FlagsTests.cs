@@ -7,7 +7,8 @@ public class FlagsTests
     [Fact]
     public void Every_flag_is_read() => Assert.Equal(
         new Flags("saves", "mine.json", "https://example.org/tracker", new WindowSize(540, 960), IsDeveloperMode: true),
-        Flags.Parse("--data-dir saves --settings mine.json --backend https://example.org/tracker --size 540x960 --dev".Split(' ')));
+        Flags.Parse(
+            "--data-dir saves --settings mine.json --backend https://example.org/tracker --size 540x960 --dev".Split(' ')));
 
     [Fact]
     public void Without_flags_the_data_goes_to_the_users_own_folder()

@@ -2,11 +2,10 @@ using SkiaSharp;
 
 namespace Slingpop.Tools;
 
-/// <summary>Draws the picture of a <see cref="SpriteSwarm"/> with Skia alone: a ready sky, and one ready image for every sprite.</summary>
+/// <summary>Draws a <see cref="SpriteSwarm"/> with Skia alone, from ready images of the sky and the sprite.</summary>
 sealed class BareSpriteLoop : IDisposable
 {
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     readonly SKCanvas _canvas;
@@ -30,8 +29,10 @@ sealed class BareSpriteLoop : IDisposable
         var origin = new Vector2(_sky.Width - _sprite.Width, _sky.Height - _sprite.Height) / 2;
         for (var i = 0; i < SpriteSwarm.Count; i++)
         {
-            var corner = origin + SpriteSwarm.PositionOf(i, Time.FrameCount) * new Vector2(_pixelsPerUnit, -_pixelsPerUnit);
-            _canvas.DrawImage(_sprite, corner.X, corner.Y, Smooth);
+            // On whole pixels, which is Skia's fastest way and the one that the engine takes.
+            var offset = SpriteSwarm.PositionOf(i, Time.FrameCount) * new Vector2(_pixelsPerUnit, -_pixelsPerUnit);
+            var corner = Vector2.Round(origin + offset);
+            _canvas.DrawImage(_sprite, corner.X, corner.Y, Exact);
         }
     }
 

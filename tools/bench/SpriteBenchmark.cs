@@ -3,28 +3,26 @@ using Slingpop.Harness;
 
 namespace Slingpop.Tools;
 
-/// <summary>Times whole frames of a <see cref="SpriteSwarm"/> on the CPU, in turns with a bare loop, and counts their garbage.</summary>
+/// <summary>Times frames of a <see cref="SpriteSwarm"/> in turns with a bare loop, and counts their garbage.</summary>
 static class SpriteBenchmark
 {
-    const int WarmUpFrames = 300;
+    const int WarmUpFrames = 3000;
     const int MeasuredFrames = 600;
 
     public static IEnumerable<Figure> Run()
     {
-        // Only the runtime's own types can be handed back from a run of the game.
-        var results = new List<(double Engine, double Bare, double Garbage)>();
-        Play.Empty(game => results.Add(Measure(game)));
-
-        var (engine, bare, garbage) = results.Single();
-        yield return new($"frame of {SpriteSwarm.Count} moving sprites, CPU at 540×960", engine, "ms", Mark.AtMostTimesReference(1.25))
-        {
-            Reference = bare,
-        };
+        var (engine, bare, garbage) = Measure();
+        var measure = $"frame of {SpriteSwarm.Count} moving sprites, CPU at 540×960";
+        yield return new(measure, engine, "ms", Mark.AtMostTimesReference(1.25)) { Reference = bare };
         yield return new("garbage in such a frame", garbage, "B", Mark.AtMost(0));
     }
 
-    static (double Engine, double Bare, double Garbage) Measure(GameDriver game)
+    // Not through Play, whose unloadable copy of the engine is compiled differently from the program's.
+    static (double Engine, double Bare, double Garbage) Measure()
     {
+        var clock = new SteppedClock(DateTimeOffset.UnixEpoch);
+        Time.Clock = clock;
+
         using var pixels = new SKBitmap(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var target = new CpuTarget();
         using var renderer = new FrameRenderer();
@@ -37,7 +35,8 @@ static class SpriteBenchmark
 
         void PlayFrame()
         {
-            game.Step();
+            clock.Advance(GameDriver.FrameTime);
+            GameLoop.RunFrame();
             renderer.Draw(target);
         }
 

@@ -24,7 +24,8 @@ static class StartBenchmark
 
     static TimeSpan TimeUntil(string logLine, string program, params string[] arguments)
     {
-        var launch = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardOutput = true };
+        var path = Path.Combine(AppContext.BaseDirectory, program);
+        var launch = new ProcessStartInfo(path, arguments) { RedirectStandardOutput = true };
         var stopwatch = Stopwatch.StartNew();
         using var process = Process.Start(launch) ?? throw new InvalidOperationException($"{program} did not start.");
         while (process.StandardOutput.ReadLine() is { } line)

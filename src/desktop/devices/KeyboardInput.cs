@@ -1,6 +1,6 @@
 namespace Slingpop.Desktop;
 
-/// <summary>Hands keys and typed text to the engine, and runs the system's input method while a text field has the focus.</summary>
+/// <summary>Hands keys and typed text to the engine, and runs the input method while a text field has the focus.</summary>
 sealed unsafe class KeyboardInput(GameWindow window)
 {
     Vector2? _caret;

@@ -1,6 +1,6 @@
 namespace Slingpop.Desktop;
 
-/// <summary>The window that shows the game. It stays hidden until <see cref="Show"/>, so a failed start never flashes one.</summary>
+/// <summary>The game's window. It stays hidden until <see cref="Show"/>, so a failed start never flashes one.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Slingpop";

@@ -29,7 +29,9 @@ sealed unsafe class VideoSystem : IDisposable
     public static WindowSize FittedWindowSize()
     {
         SDL_Rect area;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? WindowSize.Fitting(area.w, area.h) : SizeForUnknownMonitor;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area)
+            ? WindowSize.Fitting(area.w, area.h)
+            : SizeForUnknownMonitor;
     }
 
     public void Dispose() => SDL_Quit();

@@ -42,9 +42,10 @@ public sealed class Sprite
     public static bool Exists(string name) => Assets.Exists(Folder + name + Extension);
 
     /// <summary>Reads all art on another thread, so that nothing hitches when it first shows. For a host that draws.</summary>
-    public static Task PreloadAll() => Task.Run(static () =>
+    /// <param name="firstFolder">The folder under assets/art that the first frame needs, which is read before the rest.</param>
+    public static Task PreloadAll(string firstFolder) => Task.Run(() =>
     {
-        foreach (var file in Assets.List(Folder, "*" + Extension))
+        foreach (var file in Assets.List(Folder + firstFolder, "*" + Extension).Union(Assets.List(Folder, "*" + Extension)))
             _ = Get(file[Folder.Length..^Extension.Length])._loaded.Value;
     });
 
