@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Slingpop.Desktop;
 using Slingpop.Engine.Net;
 
 namespace Slingpop.Harness;
@@ -37,6 +38,8 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>Lets logged exceptions pass, for a test of what happens after one.</summary>
     public bool ToleratesExceptions { get; set; }
+
+    public GameSession Session { get => field ?? throw new InvalidOperationException("An empty run has no session."); internal set; }
 
     internal ScriptedServer? Server { get; set; }
 

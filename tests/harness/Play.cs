@@ -62,7 +62,9 @@ public static class Play
         });
         // Stepped time would outrun the local server's start.
         session.Backend.Access.TrackerUrl.Wait();
-        session.LoadMainScene();
+        game.Session = session;
+        if (options.LoadsMainScene)
+            session.LoadMainScene();
         body(game);
         game.Quit();
     }

@@ -18,6 +18,9 @@ public sealed record PlayOptions
     /// <summary>The run starts with no network, until <see cref="GameDriver.Network"/> is switched on.</summary>
     public bool IsOffline { get; init; }
 
+    /// <summary>False leaves the session open on an empty scene, for a body that prepares something and then loads one.</summary>
+    public bool LoadsMainScene { get; init; } = true;
+
     public int Seed { get; init; } = 1;
 
     public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
