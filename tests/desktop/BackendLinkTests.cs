@@ -20,7 +20,7 @@ public class BackendLinkTests
         {
             Device.AppVersion = version;
             var settings = SettingsReader.FromJson($$"""{ "backend": { "gameId": {{gameId}} } }""");
-            var options = new SessionOptions(game.DataDirectory, settings) { BackendUrl = url, SecretKey = key };
+            var options = new SessionOptions(game.DataDirectory, settings) { BackendUrl = url, ReadVariable = _ => key };
 
             Assert.Contains(hint, Assert.Throws<StartupException>(() => new BackendLink(options)).Message);
         });
@@ -32,7 +32,7 @@ public class BackendLinkTests
         Play.Empty(game =>
         {
             var settings = SettingsReader.FromJson("""{ "backend": { "secretKey": "from the file" } }""");
-            var options = new SessionOptions(game.DataDirectory, settings) { BackendUrl = url, SecretKey = given };
+            var options = new SessionOptions(game.DataDirectory, settings) { BackendUrl = url, ReadVariable = _ => given };
             using var link = new BackendLink(options);
 
             Assert.Equal((key, isOutside), (link.Access.SecretKey, Network.Probe is SystemProbe));

@@ -58,7 +58,7 @@ public static class Play
         {
             IsDeveloperMode = options.IsDeveloperMode,
             BackendUrl = game.Server?.BaseUrl,
-            SecretKey = ScriptedServer.SecretKey,
+            ReadVariable = static name => name == BackendLink.SecretKeyVariable ? ScriptedServer.SecretKey : null,
         });
         // Stepped time would outrun the local server's start.
         session.Backend.Access.TrackerUrl.Wait();

@@ -66,8 +66,9 @@ public sealed class BackendLink : IDisposable
 
     static string OutsideSecretKey(SessionOptions options)
     {
-        var key = options.SecretKey is { Length: > 0 } given ? given : options.Settings.Backend.SecretKey;
-        return key.Length > 0
+        if (options.ReadVariable(SecretKeyVariable) is { Length: > 0 } given)
+            return given;
+        return options.Settings.Backend.SecretKey is { Length: > 0 } key
             ? key
             : throw new StartupException($"--backend needs a secret key: set {SecretKeyVariable} or \"backend.secretKey\".");
     }
