@@ -39,11 +39,17 @@ public sealed class GameDriver : IDisposable
     /// <summary>Lets logged exceptions pass, for a test of what happens after one.</summary>
     public bool ToleratesExceptions { get; set; }
 
-    public GameSession Session { get => field ?? throw new InvalidOperationException("An empty run has no session."); internal set; }
+    public GameSession Session
+    {
+        get => field ?? throw new InvalidOperationException("An empty run has no session.");
+        internal set;
+    }
 
     internal ScriptedServer? Server { get; set; }
 
-    /// <summary>A request is always answered in the frame after it was sent, unless a scripted server leaves it hanging.</summary>
+    /// <summary>
+    /// A request is always answered in the frame after it was sent, unless a scripted server leaves it hanging.
+    /// </summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

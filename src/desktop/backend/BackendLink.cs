@@ -17,7 +17,9 @@ public sealed class BackendLink : IDisposable
     readonly Task<LocalServer?>? _localServer;
     readonly SystemProbe? _systemProbe;
 
-    /// <summary>Returns without waiting for the local server. Bad flags or settings are a <see cref="StartupException"/>.</summary>
+    /// <summary>
+    /// Returns without waiting for the local server. Bad flags or settings are a <see cref="StartupException"/>.
+    /// </summary>
     public BackendLink(SessionOptions options)
     {
         var settings = options.Settings.Backend;
@@ -59,7 +61,8 @@ public sealed class BackendLink : IDisposable
     {
         if (!Uri.TryCreate(text, UriKind.Absolute, out var address) || !Web.IsSafeAddress(address))
             throw new StartupException("--backend takes an https address, or a plain http one on this machine.");
-        if (address is not { UserInfo: "", Query: "", Fragment: "" } || !address.AbsolutePath.EndsWith(TrackerPath, StringComparison.Ordinal))
+        var endsInTracker = address.AbsolutePath.EndsWith(TrackerPath, StringComparison.Ordinal);
+        if (!endsInTracker || address is not { UserInfo: "", Query: "", Fragment: "" })
             throw new StartupException($"--backend takes a base address that ends in \"{TrackerPath}\" and names no user.");
         return address;
     }

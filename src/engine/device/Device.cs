@@ -31,7 +31,9 @@ public static class Device
     /// <summary>Whether a phone lets the game see its advertising id.</summary>
     public static bool IsTrackingAllowed { get; set; } = true;
 
-    /// <summary>Answers after this call has returned, with the id and whether tracking is on. Only a phone has such an id.</summary>
+    /// <summary>
+    /// Answers after this call has returned, with the id and whether tracking is on. Only a phone has such an id.
+    /// </summary>
     public static void RequestAdvertisingId(Action<string, bool> answer) => MainThread.Post(() =>
     {
         var isTracking = Platform != DevicePlatform.Desktop && IsTrackingAllowed;

@@ -11,7 +11,8 @@ public sealed class SystemProbe : INetworkProbe, IDisposable
     readonly Timer _refresher;
     volatile bool _isAvailable = IsNetworkAvailable();
 
-    public SystemProbe() => _refresher = new Timer(_ => _isAvailable = IsNetworkAvailable(), null, RefreshInterval, RefreshInterval);
+    public SystemProbe() =>
+        _refresher = new Timer(_ => _isAvailable = IsNetworkAvailable(), null, RefreshInterval, RefreshInterval);
 
     public Reachability Reachability => _isAvailable ? Reachability.LocalNetwork : Reachability.NotReachable;
 

@@ -19,12 +19,13 @@ public static class Web
     }
 
     /// <summary>Whether a form may go there: over https, or over plain http when it stays on this machine.</summary>
-    public static bool IsSafeAddress(Uri address) => address.Scheme == "https" || (address.Scheme == "http" && address.IsLoopback);
+    public static bool IsSafeAddress(Uri address) =>
+        address.Scheme == "https" || (address.Scheme == "http" && address.IsLoopback);
 
     internal static void DeliverReplies()
     {
-        // A request sent by one of these listeners ends in the next frame at the earliest.
-        for (int i = 0, count = Calls.Count; i < count; i++)
+        // By index, since a listener may send the next request.
+        for (var i = 0; i < Calls.Count; i++)
             Calls[i].Poll();
         Calls.RemoveAll(static call => call.IsDone);
     }

@@ -1,10 +1,13 @@
 namespace Slingpop.Engine.Net;
 
-/// <summary>One request on its way. It ends inside a frame, on the main thread, and always with a <see cref="WebReply"/>.</summary>
+/// <summary>
+/// One request on its way. It ends inside a frame, on the main thread, and always with a <see cref="WebReply"/>.
+/// </summary>
 public sealed class WebCall
 {
     readonly CancellationTokenSource _abort = new();
     readonly long _sentAt = Time.Clock.GetTimestamp();
+    readonly long _sentInFrame = Time.FrameCount;
     readonly TimeSpan _timeout;
     WebReply? _reply;
 
@@ -25,9 +28,11 @@ public sealed class WebCall
 
     internal Task<WebReply> Transfer { get; }
 
-    /// <summary>Ends the call when its answer is in or its time is up.</summary>
+    /// <summary>Ends the call when its answer is in or its time is up, but never in the frame that sent it.</summary>
     internal void Poll()
     {
+        if (Time.FrameCount == _sentInFrame)
+            return;
         if (Transfer.IsCompleted)
             End(Transfer.IsCompletedSuccessfully ? Transfer.Result : WebReply.Failure(DescribeFault()));
         else if (Time.Clock.GetElapsedTime(_sentAt) >= _timeout)

@@ -8,13 +8,15 @@ static class BackendAlone
 {
     public static readonly PlayOptions Options = new() { LoadsMainScene = false };
 
-    public static PlayOptions On(string platform) => Options with { Settings = $$"""{ "device": { "platform": "{{platform}}" } }""" };
+    public static PlayOptions On(string platform) =>
+        Options with { Settings = $$"""{ "device": { "platform": "{{platform}}" } }""" };
 
     public static PlayOptions In(DataFolder folder) => Options with { DataDirectory = folder.Path };
 
     public static void LoadBackend(this GameDriver game, bool persistentProgress = false)
     {
-        var host = new TavGmController(game.Session.Backend.Access, new GameSettings(PersistentProgressEnabled: persistentProgress));
+        var settings = new GameSettings(PersistentProgressEnabled: persistentProgress);
+        var host = new TavGmController(game.Session.Backend.Access, settings);
         GameLoop.Load(new SceneDefinition(() => new Node("Backend").With(host)) { AfterLoad = TavGmIDFAController.Initialize });
     }
 

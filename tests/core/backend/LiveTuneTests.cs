@@ -13,7 +13,8 @@ public class LiveTuneTests
     [InlineData("""{ "qualitySetting": "high" }""", -1, 20, 4)]
     [InlineData("""{ "qualitySetting": "4" }""", -1, 60, 4)]
     [InlineData("""{ "qualitySetting": 4 }""", 0, 60, 1)]
-    public void The_stored_setting_goes_before_the_backends_and_that_before_a_measurement(string reply, int stored, int fps, int setting) =>
+    public void The_stored_setting_goes_before_the_backends_and_that_before_a_measurement(
+        string reply, int stored, int fps, int setting) =>
         Play.Scripted(BackendAlone.Options, (game, server) =>
         {
             server["/initialize"] = ScriptedReply.Registration(reply, TuningOn);
@@ -26,20 +27,21 @@ public class LiveTuneTests
         });
 
     [Fact]
-    public void A_window_that_is_held_back_or_hitches_once_is_not_blurred() => Play.Scripted(BackendAlone.Options, static (game, server) =>
-    {
-        server["/initialize"] = ScriptedReply.Registration(gameSettings: TuningOn);
-        game.StartBackend();
-        game.Run(0.5);
+    public void A_window_that_is_held_back_or_hitches_once_is_not_blurred() =>
+        Play.Scripted(BackendAlone.Options, static (game, server) =>
+        {
+            server["/initialize"] = ScriptedReply.Registration(gameSettings: TuningOn);
+            game.StartBackend();
+            game.Run(0.5);
 
-        App.SetPaused(true);
-        RunAt(game, fps: 5, seconds: 20);
-        App.SetPaused(false);
-        RunAt(game, fps: 1, seconds: 1);
-        game.Run(5);
+            App.SetPaused(true);
+            RunAt(game, fps: 5, seconds: 20);
+            App.SetPaused(false);
+            RunAt(game, fps: 1, seconds: 1);
+            game.Run(5);
 
-        Assert.Equal(1, Screen.RenderScale);
-    });
+            Assert.Equal(1, Screen.RenderScale);
+        });
 
     [Theory]
     [InlineData(new[] { 58 }, new int[0], 10)]

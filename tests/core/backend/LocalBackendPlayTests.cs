@@ -70,7 +70,8 @@ public class LocalBackendPlayTests
         Assert.Equal(
             "GameStart/1 1x 0s, L001/1 1x 40s, L002/0 2x 39s, L002/1 1x 20s",
             Query(folder, """
-                SELECT group_concat(format('%s/%d %dx %ds', step_name, status, step_count, step_duration), ', ' ORDER BY step_name, status)
+                SELECT group_concat(format('%s/%d %dx %ds', step_name, status, step_count, step_duration),
+                    ', ' ORDER BY step_name, status)
                 FROM progress
                 """));
     }

@@ -19,11 +19,13 @@ public class PlayerReportingTests
             Report();
             Assert.Equal("Organic", TavGm.Config.GetNonEmptyRefSource());
 
-            server[Attribution] = server[Push] = new ScriptedReply("""{"ServerReturnCode":0,"refSource":"poster","refCampaign":7}""");
+            server[Attribution] = server[Push] = new("""{"ServerReturnCode":0,"refSource":"poster","refCampaign":7}""");
             game.Run(11);
             Report();
 
-            Assert.Equal(Enumerable.Repeat("""{"a":"b&c"}""", 2), server.Received(Attribution).Select(static form => form["conversionData"]));
+            Assert.Equal(
+                Enumerable.Repeat("""{"a":"b&c"}""", 2),
+                server.Received(Attribution).Select(static form => form["conversionData"]));
             Assert.Equal(["token", "token"], server.Received(Push).Select(static form => form["pushToken"]));
             Assert.Equal(("poster", "kept"), (TavGm.Config.GetNonEmptyRefSource(), TavGm.Config.RefCampaign));
 
@@ -75,7 +77,8 @@ public class PlayerReportingTests
     [InlineData("android", true, 0)]
     [InlineData("ios", false, 0)]
     [InlineData("ios", true, 1)]
-    public void A_prompt_left_open_at_the_last_quit_comes_again_but_only_where_one_may_be_shown(string platform, bool isEnabled, int shown) =>
+    public void A_prompt_left_open_at_the_last_quit_comes_again_but_only_where_one_may_be_shown(
+        string platform, bool isEnabled, int shown) =>
         Play.Fresh(BackendAlone.On(platform) with { Remote = $$"""{ "idfaAuthorizationEnabled": "{{isEnabled}}" }""" }, game =>
         {
             var prompt = new Prompt();

@@ -8,24 +8,25 @@ public class ProgressReportingTests
     const string Path = "/updatePlayerProgress";
 
     [Fact]
-    public void Steps_are_timed_without_their_pauses_and_sent_as_a_bare_array() => Play.Scripted(BackendAlone.Options, static (game, server) =>
-    {
-        game.StartBackend();
-        game.Run(2);
-        TavGm.PlayerProgress.StartProgress();
-        game.Run(3);
-        game.LookAway(seconds: 50);
-        TavGm.PlayerProgress.StopProgress(3);
-        TavGm.PlayerProgress.StopProgress(LevelFailedButPassed);
-        game.PlayLevel(seconds: 0, LevelSucceeded);
-        game.Run(1);
+    public void Steps_are_timed_without_their_pauses_and_sent_as_a_bare_array() =>
+        Play.Scripted(BackendAlone.Options, static (game, server) =>
+        {
+            game.StartBackend();
+            game.Run(2);
+            TavGm.PlayerProgress.StartProgress();
+            game.Run(3);
+            game.LookAway(seconds: 50);
+            TavGm.PlayerProgress.StopProgress(3);
+            TavGm.PlayerProgress.StopProgress(LevelFailedButPassed);
+            game.PlayLevel(seconds: 0, LevelSucceeded);
+            game.Run(1);
 
-        Assert.Equal(
-            [Records(("GameStart", 1, 2, 1)), Records(("L001", 1, 3, 0)), Records(("L002", 1, 0, 1))],
-            server.Received(Path).Select(static form => form["progress"]));
-        Assert.Equal(["clientApiVersion", "secretKey", "gameId", "playerId", "progress"], server.Received(Path)[0].Names);
-        Assert.False(Prefs.Has("gmPlayerProgress"));
-    });
+            Assert.Equal(
+                [Records(("GameStart", 1, 2, 1)), Records(("L001", 1, 3, 0)), Records(("L002", 1, 0, 1))],
+                server.Received(Path).Select(static form => form["progress"]));
+            Assert.Equal(["clientApiVersion", "secretKey", "gameId", "playerId", "progress"], server.Received(Path)[0].Names);
+            Assert.False(Prefs.Has("gmPlayerProgress"));
+        });
 
     [Theory]
     [InlineData(200, """{"ServerReturnCode":-1}""", true)]
@@ -85,16 +86,17 @@ public class ProgressReportingTests
     }
 
     [Fact]
-    public void Nothing_is_sent_or_kept_when_the_backend_does_not_track() => Play.Scripted(BackendAlone.Options, static (game, server) =>
-    {
-        server["/initialize"] = ScriptedReply.Registration(gameSettings: "{}");
-        game.StartBackend();
-        game.PlayLevel(seconds: 1, LevelSucceeded);
-        game.Run(1);
+    public void Nothing_is_sent_or_kept_when_the_backend_does_not_track() =>
+        Play.Scripted(BackendAlone.Options, static (game, server) =>
+        {
+            server["/initialize"] = ScriptedReply.Registration(gameSettings: "{}");
+            game.StartBackend();
+            game.PlayLevel(seconds: 1, LevelSucceeded);
+            game.Run(1);
 
-        Assert.Empty(server.Received(Path));
-        Assert.False(Prefs.Has("gmPlayerProgress"));
-    });
+            Assert.Empty(server.Received(Path));
+            Assert.False(Prefs.Has("gmPlayerProgress"));
+        });
 
     [Theory]
     [InlineData("gmPlayerProgress", "{ half")]
@@ -113,6 +115,10 @@ public class ProgressReportingTests
             Assert.Single(server.Received("/updateSessionData"));
         });
 
-    static string Records(params (string Name, int Count, int Seconds, int Status)[] records) => "[" + string.Join(',', records.Select(
-        static r => $$"""{"stepName":"{{r.Name}}","stepCount":{{r.Count}},"stepDuration":{{r.Seconds}},"status":{{r.Status}}}""")) + "]";
+    static string Records(params (string Name, int Count, int Time, int Status)[] records)
+    {
+        var objects = records.Select(static it =>
+            $$"""{"stepName":"{{it.Name}}","stepCount":{{it.Count}},"stepDuration":{{it.Time}},"status":{{it.Status}}}""");
+        return $"[{string.Join(',', objects)}]";
+    }
 }

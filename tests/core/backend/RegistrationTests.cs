@@ -53,45 +53,54 @@ public class RegistrationTests
         });
 
     [Fact]
-    public void No_bad_reply_leaves_a_trace_and_the_next_good_one_is_taken() => Play.Scripted(BackendAlone.Options, static (game, server) =>
-    {
-        var good = ScriptedReply.Registration();
-        ScriptedReply[] badReplies =
-        [
-            ScriptedReply.Reset,
-            new(""),
-            new("<html>\0\uffff"),
-            new("[1]"),
-            new(new string('[', 100_000)),
-            new("""{"ServerReturnCode":0,"playerId":1,"gameSettings":"\ud800"}"""),
-            good with { Status = 500 },
-            good with { Body = good.Body + new string(' ', 8_000_000) },
-            good with { Status = 307, Location = server.BaseUrl + "/elsewhere" },
-            .. new[]
-            {
-                """{ "ServerReturnCode": 1 }""", """{ "ServerReturnCode": "abc" }""", """{ "playerId": "77" }""",
-                """{ "playerId": 0 }""", """{ "playerId": 1e400 }""", """{ "gameSettings": {} }""", """{ "gameSettings": "null" }""",
-                """{ "gameSettings": "{\"trackProgress\":7}" }""", """{ "abTestId": 3 }""",
-                """{ "abTestId": 3, "abTestGroup": 9999999999 }""", """{ "abTestId": 3, "abTestGroup": 1, "serverTime": "noon" }""",
-                """{ "serverTime": 9000000000000000000 }""",
-            }.Select(static members => ScriptedReply.Registration(members)),
-        ];
-        game.LoadBackend();
-
-        foreach (var reply in badReplies)
+    public void No_bad_reply_leaves_a_trace_and_the_next_good_one_is_taken() =>
+        Play.Scripted(BackendAlone.Options, static (game, server) =>
         {
-            server[Initialize] = reply;
-            game.RunUntil(static () => TavGm.Status is Initializing);
-            game.RunUntil(static () => TavGm.Status is Failed or Initialized);
-            Assert.False(TavGm.IsInitialized, reply.Body[..Math.Min(reply.Body.Length, 200)]);
-            Assert.Equal((0, false, Time.UtcNow), (TavGm.Config.AbTestId, TavGm.GameSettings.TrackProgress, TavGm.ServerTimeNow));
-        }
-        Assert.True(TavGmControllerBase.IsInitialized);
-        Assert.Empty(server.Received("/elsewhere"));
+            var good = ScriptedReply.Registration();
+            ScriptedReply[] badReplies =
+            [
+                ScriptedReply.Reset,
+                new(""),
+                new("<html>\0\uffff"),
+                new("[1]"),
+                new(new string('[', 100_000)),
+                new("""{"ServerReturnCode":0,"playerId":1,"gameSettings":"\ud800"}"""),
+                good with { Status = 500 },
+                good with { Body = good.Body + new string(' ', 8_000_000) },
+                good with { Status = 307, Location = server.BaseUrl + "/elsewhere" },
+                .. new[]
+                {
+                    """{ "ServerReturnCode": 1 }""",
+                    """{ "ServerReturnCode": "abc" }""",
+                    """{ "playerId": "77" }""",
+                    """{ "playerId": 0 }""",
+                    """{ "playerId": 1e400 }""",
+                    """{ "gameSettings": {} }""",
+                    """{ "gameSettings": "null" }""",
+                    """{ "gameSettings": "{\"trackProgress\":7}" }""",
+                    """{ "abTestId": 3 }""",
+                    """{ "abTestId": 3, "abTestGroup": 9999999999 }""",
+                    """{ "abTestId": 3, "abTestGroup": 1, "serverTime": "noon" }""",
+                    """{ "serverTime": 9000000000000000000 }""",
+                }.Select(static members => ScriptedReply.Registration(members)),
+            ];
+            game.LoadBackend();
 
-        server[Initialize] = good;
-        game.WaitForBackend();
-    });
+            foreach (var reply in badReplies)
+            {
+                server[Initialize] = reply;
+                game.RunUntil(static () => TavGm.Status is Initializing);
+                game.RunUntil(static () => TavGm.Status is Failed or Initialized);
+                Assert.False(TavGm.IsInitialized, reply.Body[..Math.Min(reply.Body.Length, 200)]);
+                Assert.Equal((0, false), (TavGm.Config.AbTestId, TavGm.GameSettings.TrackProgress));
+                Assert.Equal(Time.UtcNow, TavGm.ServerTimeNow);
+            }
+            Assert.True(TavGmControllerBase.IsInitialized);
+            Assert.Empty(server.Received("/elsewhere"));
+
+            server[Initialize] = good;
+            game.WaitForBackend();
+        });
 
     [Fact]
     public void A_hanging_server_gets_five_seconds_and_then_ten_a_time_while_the_frames_go_on() =>
@@ -106,7 +115,8 @@ public class RegistrationTests
             game.Run(21);
 
             Assert.Equal(
-                [(Initializing, 0), (Failed, 5), (Initializing, 15), (RetryingToSolveConnectionProblems, 15), (Failed, 25)], changes);
+                [(Initializing, 0), (Failed, 5), (Initializing, 15), (RetryingToSolveConnectionProblems, 15), (Failed, 25)],
+                changes);
         });
 
     [Fact]
@@ -126,7 +136,8 @@ public class RegistrationTests
     public void A_version_below_the_minimum_is_sent_to_the_escaped_store_page(string version, int expectedPages) =>
         Play.Scripted(BackendAlone.Options, (game, server) =>
         {
-            server[Initialize] = ScriptedReply.Registration(gameSettings: """{ "minClientVersion": 1.9, "appStoreId": "1/../x?y" }""");
+            server[Initialize] = ScriptedReply.Registration(
+                gameSettings: """{ "minClientVersion": 1.9, "appStoreId": "1/../x?y" }""");
             Device.AppVersion = version;
             List<string> opened = [];
             Links.Opener = opened.Add;

@@ -12,18 +12,19 @@ public class RemoteSettingsTests
         """;
 
     [Fact]
-    public void Values_are_read_through_their_text_whatever_the_culture() => Play.Fresh(BackendAlone.Options with { Remote = Values }, static game =>
-    {
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-        game.StartBackend();
+    public void Values_are_read_through_their_text_whatever_the_culture() =>
+        Play.Fresh(BackendAlone.Options with { Remote = Values }, static game =>
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            game.StartBackend();
 
-        Assert.Equal([12, 0, 0, 9], Read("digits fraction nothing absent", static key => new RemoteInt(key, 9).Value));
-        Assert.Equal([0.25f, 0.25f, 1, 0], Read("quarter quarterText one nan", static key => new RemoteFloat(key, 9).Value));
-        Assert.Equal([true, false], Read("loud one", static key => new RemoteBool(key, true).Value));
-        Assert.Equal(["0.25", "", null], Read("quarter nothing absent", static key => new RemoteString(key, null).Value));
-        Assert.Equal([1, 2], TavGm.RemoteSettings.GetArray("mixed", [9]));
-        Assert.Equal([9], TavGm.RemoteSettings.GetArray("digits", [9]));
-    });
+            Assert.Equal([12, 0, 0, 9], Read("digits fraction nothing absent", static key => new RemoteInt(key, 9).Value));
+            Assert.Equal([0.25f, 0.25f, 1, 0], Read("quarter quarterText one nan", static key => new RemoteFloat(key, 9).Value));
+            Assert.Equal([true, false], Read("loud one", static key => new RemoteBool(key, true).Value));
+            Assert.Equal(["0.25", "", null], Read("quarter nothing absent", static key => new RemoteString(key, null).Value));
+            Assert.Equal([1, 2], TavGm.RemoteSettings.GetArray("mixed", [9]));
+            Assert.Equal([9], TavGm.RemoteSettings.GetArray("digits", [9]));
+        });
 
     [Fact]
     public void Fresh_settings_follow_the_cached_ones_and_a_key_they_lack_keeps_its_value() =>

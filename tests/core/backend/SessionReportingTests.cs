@@ -23,10 +23,12 @@ public class SessionReportingTests
             game.Run(31);
 
             const string Ads =
-                """{"impressionDataList":[{"g":"","n":"net","f":"banner","c":3,"r":1.75},{"g":"","n":"NaN","f":"banner","c":1,"r":0}]}""";
+                """{"impressionDataList":[{"g":"","n":"net","f":"banner","c":3,"r":1.75},"""
+                + """{"g":"","n":"NaN","f":"banner","c":1,"r":0}]}""";
             var form = Assert.Single(server.Received(Report));
             Assert.Equal(["playerId", "sessionData", "mediation"], form.Names.Skip(3));
-            Assert.Equal($$"""{"impressionDataList":[{"k":"77_1030","d":30,"i":"{{Ads.Replace("\"", "\\\"")}}"}]}""", form["sessionData"]);
+            Assert.Equal(
+                $$"""{"impressionDataList":[{"k":"77_1030","d":30,"i":"{{Ads.Replace("\"", "\\\"")}}"}]}""", form["sessionData"]);
             Assert.Equal("77_1030", Assert.Single(server.Received(Acknowledgement))["keys"]);
             Assert.Equal(("{}", ""), (Prefs.GetString("gmSentImpressionData"), Prefs.GetString("gmUpdatedSessionDataKeys")));
         });
@@ -49,23 +51,24 @@ public class SessionReportingTests
         });
 
     [Fact]
-    public void Every_retry_carries_the_whole_queue_until_one_is_taken() => Play.Scripted(BackendAlone.Options, static (game, server) =>
-    {
-        server[Report] = server[Acknowledgement] = new ScriptedReply("", Status: 500);
-        game.StartBackend();
-        game.Run(3);
-        game.LookAway();
-        game.Run(4);
-        game.LookAway();
-        server[Report] = ScriptedReply.Success;
-        game.Run(7);
-        server[Acknowledgement] = ScriptedReply.Success;
-        game.Run(11);
+    public void Every_retry_carries_the_whole_queue_until_one_is_taken() =>
+        Play.Scripted(BackendAlone.Options, static (game, server) =>
+        {
+            server[Report] = server[Acknowledgement] = new ScriptedReply("", Status: 500);
+            game.StartBackend();
+            game.Run(3);
+            game.LookAway();
+            game.Run(4);
+            game.LookAway();
+            server[Report] = ScriptedReply.Success;
+            game.Run(7);
+            server[Acknowledgement] = ScriptedReply.Success;
+            game.Run(11);
 
-        Assert.Equal([[3], [3, 4], [3, 4]], server.Received(Report).Select(Durations));
-        Assert.Equal([2, 2], server.Received(Acknowledgement).Select(static form => form["keys"].Split(',').Length));
-        Assert.Equal("", Prefs.GetString("gmUpdatedSessionDataKeys"));
-    });
+            Assert.Equal([[3], [3, 4], [3, 4]], server.Received(Report).Select(Durations));
+            Assert.Equal([2, 2], server.Received(Acknowledgement).Select(static form => form["keys"].Split(',').Length));
+            Assert.Equal("", Prefs.GetString("gmUpdatedSessionDataKeys"));
+        });
 
     [Fact]
     public void Ads_that_an_earlier_run_left_are_added_to_and_not_overwritten() =>

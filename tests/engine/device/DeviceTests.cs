@@ -10,7 +10,8 @@ public class DeviceTests
         List<string> opened = [];
         Links.Opener = opened.Add;
 
-        foreach (var address in new[] { "file:///bin/sh", "/bin/sh", "javascript:alert(1)", "--help", "", "https://a.example/b c" })
+        string[] addresses = ["file:///bin/sh", "/bin/sh", "javascript:alert(1)", "--help", "", "https://a.example/b c"];
+        foreach (var address in addresses)
             Links.Open(address);
 
         Assert.Equal(["https://a.example/b%20c"], opened);

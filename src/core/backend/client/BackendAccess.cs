@@ -1,9 +1,13 @@
 namespace TavrinGM;
 
-/// <summary>Where the backend and the stores are, and who the game is to them. Not a record: its text would show the key.</summary>
+/// <summary>
+/// Where the backend and the stores are, and who the game is to them. Not a record: its text would show the key.
+/// </summary>
 public sealed class BackendAccess
 {
-    /// <summary>The base address, ending in "/tracker". It comes late from a server still starting, and empty if that fails.</summary>
+    /// <summary>
+    /// The base address, ending in "/tracker". It comes late from a server still starting, and empty if that fails.
+    /// </summary>
     public required Task<string> TrackerUrl { get; init; }
 
     public required int GameId { get; init; }

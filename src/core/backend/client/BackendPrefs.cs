@@ -22,9 +22,12 @@ static class BackendPrefs
     public static DateTime GetDate(string key) =>
         DateTime.TryParse(GetText(key), CultureInfo.InvariantCulture, AsUtc, out var date) ? date : Time.UtcNow;
 
-    public static void SetDate(string key, DateTime value) => SetText(key, value.ToString(LongDate, CultureInfo.InvariantCulture));
+    public static void SetDate(string key, DateTime value) =>
+        SetText(key, value.ToString(LongDate, CultureInfo.InvariantCulture));
 
-    /// <summary>Null when there is none. A text that cannot be read is moved to another key, where nothing overwrites it.</summary>
+    /// <summary>
+    /// Null when there is none. A text that cannot be read is moved to another key, where nothing overwrites it.
+    /// </summary>
     public static T? GetRecord<T>(string key) where T : class
     {
         if (GetText(key) is not { } text)

@@ -9,6 +9,7 @@ public sealed partial class TavGmConfig
     public const byte Environment = 3;
 
     const string FirstTimeKey = "gmIsFirstTime";
+    const NumberStyles VersionStyle = NumberStyles.AllowDecimalPoint | NumberStyles.AllowThousands;
 
     static readonly TavLog Log = new(nameof(TavGmConfig), DebugLevels.Debug);
 
@@ -65,8 +66,7 @@ public sealed partial class TavGmConfig
 
     /// <summary>The backend compares versions as decimal numbers; null for a text that is not one, such as "1.2.3".</summary>
     public static float? ParseVersion(string version) =>
-        float.TryParse(version, NumberStyles.AllowDecimalPoint | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var number)
-        && float.IsFinite(number)
+        float.TryParse(version, VersionStyle, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number
             : null;
 

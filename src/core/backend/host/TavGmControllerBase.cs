@@ -32,7 +32,9 @@ public abstract class TavGmControllerBase(BackendAccess access, GameSettings gam
     /// <summary>A quality setting changed the width and height that the game draws at.</summary>
     public static event Action<int, int>? ResolutionChanged;
 
-    /// <summary>Remote settings are usable. The backend may still not have answered: see <see cref="TavGm.IsInitialized"/>.</summary>
+    /// <summary>
+    /// Remote settings are usable. The backend may still not have answered: see <see cref="TavGm.IsInitialized"/>.
+    /// </summary>
     public static bool IsInitialized { get; private set; }
 
     /// <summary>A tester's setting.</summary>
@@ -120,7 +122,8 @@ public abstract class TavGmControllerBase(BackendAccess access, GameSettings gam
         _firstFrame = true;
         CoroutineController.DoAfterFixedUpdate(EndFirstFrame, ignoreTimeScale: true);
         InternetConnectionController.Initialize();
-        var settings = new TavGmGameSettings(StartUpStoreId, gameSettings.LegacyMarketingEnabled, gameSettings.PersistentProgressEnabled);
+        var settings = new TavGmGameSettings(
+            StartUpStoreId, gameSettings.LegacyMarketingEnabled, gameSettings.PersistentProgressEnabled);
         TavGm.Create(settings, access);
         TavGm.LiveTune.QualitySettingsApplied += OnQualitySettingsApplied;
     }

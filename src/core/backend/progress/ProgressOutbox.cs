@@ -51,7 +51,9 @@ sealed class ProgressOutbox
     static void Merge(PlayerProgress step, SerializableDictionary<string, PlayerProgress> records) =>
         records[step.RecordKey] = records.TryGetValue(step.RecordKey, out var record) ? record.Plus(step) : step;
 
-    /// <summary>Any readable answer but a server fault or "try again" is final: sending the same again would not change it.</summary>
+    /// <summary>
+    /// Any readable answer but a server fault or "try again" is final: sending the same again would not change it.
+    /// </summary>
     static bool IsFinal(WebReply reply)
     {
         TavGmHelper.GetServerResult(reply.Text, out var result);

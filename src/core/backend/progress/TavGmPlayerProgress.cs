@@ -49,7 +49,7 @@ public sealed class TavGmPlayerProgress
 
     public void ResumeProgress() => ResumeProgress(Level);
 
-    /// <param name="status"><see cref="LevelFailed"/>, <see cref="LevelSucceeded"/> or <see cref="LevelFailedButPassed"/>.</param>
+    /// <param name="status">One of this class's constants, such as <see cref="LevelSucceeded"/>.</param>
     public void StopProgress(int status) => StopProgress(Level, status);
 
     public void StartProgress(int level)

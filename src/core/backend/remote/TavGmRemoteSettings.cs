@@ -17,7 +17,8 @@ public sealed class TavGmRemoteSettings : TavRemoteSettingsProvider
 
     public override bool HasKey(string key) => CanRead() && _settings.ContainsKey(key);
 
-    public override int GetInt(string key, int defaultValue) => Find(key) is { } value ? ReplyValue.As<int>(value) ?? 0 : defaultValue;
+    public override int GetInt(string key, int defaultValue) =>
+        Find(key) is { } value ? ReplyValue.As<int>(value) ?? 0 : defaultValue;
 
     public override float GetFloat(string key, float defaultValue) =>
         Find(key) is { } value ? ReplyValue.AsFloat(value) ?? 0 : defaultValue;
@@ -25,7 +26,8 @@ public sealed class TavGmRemoteSettings : TavRemoteSettingsProvider
     public override bool GetBool(string key, bool defaultValue) =>
         Find(key) is { } value ? ReplyValue.AsBool(value) ?? false : defaultValue;
 
-    public override string GetString(string key, string defaultValue) => Find(key) is { } value ? ReplyValue.Text(value) : defaultValue;
+    public override string GetString(string key, string defaultValue) =>
+        Find(key) is { } value ? ReplyValue.Text(value) : defaultValue;
 
     public override Dictionary<string, object?> GetObject(string key, Dictionary<string, object?> defaultValue) =>
         Find(key) as Dictionary<string, object?> ?? new(defaultValue);

@@ -5,7 +5,9 @@ public abstract class TavRemoteSettingsProvider
 {
     const string InitializationKey = "gmRemoteSettingsInitialization";
 
-    /// <summary>Follows each <see cref="RemoteSettingsReceived"/> a fixed step later, when all variables have their values.</summary>
+    /// <summary>
+    /// Follows each <see cref="RemoteSettingsReceived"/> a fixed step later, when all variables have their values.
+    /// </summary>
     public event Action<bool>? Initialized;
 
     /// <summary>Settings arrived (true), or it turned out that there are none (false). A run may see this twice.</summary>

@@ -2,7 +2,9 @@ using TavrinGM.Models;
 
 namespace TavrinGM;
 
-/// <summary>The ads seen since the last report, summed by network and ad unit. It goes on from where the last run left it.</summary>
+/// <summary>
+/// The ads seen since the last report, summed by network and ad unit. It goes on from where the last run left it.
+/// </summary>
 sealed class ImpressionAggregate
 {
     readonly StoredList<ImpressionData> _stored = new("gmRawImpressionData");
@@ -14,7 +16,8 @@ sealed class ImpressionAggregate
     public void Add(ImpressionData impression)
     {
         var records = _stored.Read();
-        var index = records.FindIndex(held => (held.AdNetwork, held.AdUnitFormat) == (impression.AdNetwork, impression.AdUnitFormat));
+        var index = records.FindIndex(held =>
+            held.AdNetwork == impression.AdNetwork && held.AdUnitFormat == impression.AdUnitFormat);
         if (index < 0)
         {
             records.Add(impression);

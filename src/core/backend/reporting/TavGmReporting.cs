@@ -26,7 +26,9 @@ public sealed class TavGmReporting
     /// <summary>Counts an ad whose network and revenue are unknown.</summary>
     public void SaveAdWatched(AdFormat adFormat) => _sessionReporting.SaveAdWatched(adFormat);
 
-    /// <summary>Sends <see cref="TavGmConfig.ConversionData"/>, once for an install. Call it when the client is initialized.</summary>
+    /// <summary>
+    /// Sends <see cref="TavGmConfig.ConversionData"/>, once for an install. Call it when the client is initialized.
+    /// </summary>
     public void UpdatePlayerAttribution() => CoroutineController.StartCoroutine(UpdatePlayerAdjustAttributionRoutine());
 
     /// <summary>Sends the token, once for an install.</summary>
@@ -106,7 +108,8 @@ public sealed class TavGmReporting
             || Refuses(Config.IsAttributionUpdated, "Player Attribution data is ALREADY updated!"))
             yield break;
 
-        var call = TavGm.Post("/updatePlayerAppsFlyerAttributes", TavGm.CreatePlayerRequest().Add("conversionData", conversionData));
+        var form = TavGm.CreatePlayerRequest().Add("conversionData", conversionData);
+        var call = TavGm.Post("/updatePlayerAppsFlyerAttributes", form);
         Log.Debug("Sending UpdatePlayerAppsFlyerAttributes request");
         yield return call.Done;
 

@@ -170,7 +170,9 @@ sealed class TavGmSessionReporting
         }
     }
 
-    /// <summary>Moves the counted time and the impressions, if there are any, into a new record, and returns the whole queue.</summary>
+    /// <summary>
+    /// Moves the counted time and the impressions, if there are any, into a new record, and returns the whole queue.
+    /// </summary>
     List<SentSessionData> QueueUnreportedPlay()
     {
         var records = _queue.Read();

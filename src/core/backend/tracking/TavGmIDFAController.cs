@@ -65,7 +65,9 @@ public static class TavGmIDFAController
         return SystemPrompt is not null;
     }
 
-    /// <summary>Asks if it is time to, and runs the callback when the player has answered, or at once if nothing is asked.</summary>
+    /// <summary>
+    /// Asks if it is time to, and runs the callback when the player has answered, or at once if nothing is asked.
+    /// </summary>
     public static void TryToInitiateAuthorization(bool overrideInterval, bool atStart, Action? callback = null)
     {
         _callback = callback;

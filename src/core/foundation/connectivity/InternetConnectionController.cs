@@ -79,7 +79,8 @@ public static class InternetConnectionController
         var ping = Network.Probe.Ping(PingAddress);
         Log.Debug("Ping started");
         var shouldSkip = false;
-        CoroutineController.DoAfterGivenTime(PingTimeOutDuration / 1000f, () => shouldSkip = true, SkipTimerKey, ignoreTimeScale: true);
+        CoroutineController.DoAfterGivenTime(
+            PingTimeOutDuration / 1000f, () => shouldSkip = true, SkipTimerKey, ignoreTimeScale: true);
         yield return Wait.Until(() => ping.IsCompleted || shouldSkip);
 
         watch.Stop();
