@@ -13,6 +13,7 @@ static class ShotsCommand
     static IEnumerable<ShotScript> Scripts =>
     [
         .. StartShots.All,
+        .. ScreenShots.All,
     ];
 
     public static Command Create()

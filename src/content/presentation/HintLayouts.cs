@@ -35,7 +35,8 @@ public static class HintLayouts
 
     static TutorialBase Placed(TutorialBase hint, params Node[] marks)
     {
-        new RectNode(hint.GetType().Name).Stretched().Hidden().With(hint, new FadingIn()).With(marks).With(Plate(hint.Text), hint.HandImage);
+        new RectNode(hint.GetType().Name).Stretched().Hidden()
+            .With([hint, new FadingIn(), .. marks, Plate(hint.Text), hint.HandImage]);
         return hint;
     }
 

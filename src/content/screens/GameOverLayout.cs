@@ -100,7 +100,9 @@ static class GameOverLayout
         var width = Slots.Length * SlotWidth;
         var track = Shape(ShapeStyle.Rounded(42) with { OutlineWidth = 4, OutlineColor = Theme.Muted }, Theme.DeepInk)
             .Named("Gauge").Sized(width + 28, SlotHeight + 36);
-        var fields = Slots.Select((slot, place) => Slot(track, (place + 0.5f) * SlotWidth - width / 2, slot.Multiplier, slot.Tone)).ToArray();
+        var fields = Slots
+            .Select((slot, place) => Slot(track, (place + 0.5f) * SlotWidth - width / 2, slot.Multiplier, slot.Tone))
+            .ToArray();
         var (reach, needleY) = (width / 2 - 24, -SlotHeight * 0.82f);
         return track.With(new MultiplierGauge
         {

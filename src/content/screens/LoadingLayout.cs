@@ -22,7 +22,8 @@ static class LoadingLayout
     {
         var balloon = Picture($"balloons/round-{color}", side).With(new Bobbing(16, period: 2.6f, lag));
         balloon.LocalAngle = lean;
-        return balloon.With(Shape(ShapeStyle.Capsule, Color.White.WithAlpha(0.9f)).Sized(5, side / 2).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 8));
+        var thread = Shape(ShapeStyle.Capsule, Color.White.WithAlpha(0.9f)).Sized(5, side * 0.56f);
+        return balloon.With(thread.Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 8));
     }
 
     static RectNode Logo()

@@ -54,5 +54,4 @@ public static class Theme
     public static readonly Sound ClickSound = Sound.Get("click");
     public static readonly Sound CoinSound = Sound.Get("coin");
     public static readonly Sound StarSound = Sound.Get("star");
-    public static readonly Sound WhooshSound = Sound.Get("whoosh");
 }

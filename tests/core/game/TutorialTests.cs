@@ -11,7 +11,7 @@ public class TutorialTests
     [InlineData(TutorialType.Drag, "drag")]
     [InlineData(TutorialType.DragNonStop, "stop")]
     [InlineData(TutorialType.HoldNonStop, "stop")]
-    public void A_hint_lets_the_pointer_through_and_ends_on_its_own_gesture(TutorialType type, string expected) => ScreenRig.Play(game =>
+    public void A_hint_lets_taps_through_and_ends_on_its_gesture(TutorialType type, string expected) => ScreenRig.Play(game =>
     {
         Scene.Add(new Node("Camera").With(new Camera()));
         var catcher = new Image(Color.Clear);

@@ -19,7 +19,7 @@ public sealed class CrossfadeBehaviour(Image image) : Component
 
     public Image Image => image;
 
-    /// <summary>Covers the screen and calls back when nothing shows through. Taps are swallowed until the uncovering begins.</summary>
+    /// <summary>Calls back when the screen is covered. Taps are swallowed until the uncovering begins.</summary>
     public void BeginTransition(Action transitionActiveCallback)
     {
         EngineLog.Info("Begin TRANSITION");

@@ -1,7 +1,8 @@
 namespace Slingpop.Game;
 
 /// <summary>Runs the hand hints, one at a time.</summary>
-public sealed class TutorialController(TutorialController.TutorialDictionary tutorialDictionary) : SingletonBehaviour<TutorialController>
+public sealed class TutorialController(TutorialController.TutorialDictionary tutorialDictionary)
+    : SingletonBehaviour<TutorialController>
 {
     TutorialBase? _activeTutorial;
 
@@ -38,7 +39,7 @@ public sealed class TutorialController(TutorialController.TutorialDictionary tut
             _activeTutorial.OnFinish();
     }
 
-    public TutorialBase? GetTutorial(TutorialType type) => tutorialDictionary.TryGetValue(type, out var tutorial) ? tutorial : null;
+    public TutorialBase? GetTutorial(TutorialType type) => tutorialDictionary.GetValueOrDefault(type);
 
     protected override void OnAwake() { }
 

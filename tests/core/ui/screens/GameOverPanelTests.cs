@@ -35,7 +35,8 @@ public class GameOverPanelTests
         for (var frame = 0; frame < 80; frame++)
         {
             game.Step();
-            var nearest = gauge.MultiplierFields.MinBy(slot => Math.Abs(slot.FieldText.Node.Position.X - gauge.Needle.Position.X - 0.1f));
+            var justRightOfNeedle = gauge.Needle.Position.X + 0.1f;
+            var nearest = gauge.MultiplierFields.MinBy(slot => Math.Abs(slot.FieldText.Node.Position.X - justRightOfNeedle));
             Assert.Equal($"x{int.Parse(panel.MultipliedAmountText.Value) / Reward}", nearest.FieldText.Value);
         }
 

@@ -1,6 +1,6 @@
 namespace Slingpop.Screens;
 
-/// <summary>The end of a level: shows the result, offers the reward plain or multiplied, pays it, and calls the level loop back.</summary>
+/// <summary>Shows a level's result, offers the reward plain or multiplied, pays it, and calls the level loop back.</summary>
 public sealed partial class GameOverPanel : PanelView
 {
     const float TopPanelDropTime = 0.35f;
@@ -38,7 +38,8 @@ public sealed partial class GameOverPanel : PanelView
     /// <summary>The reward on offer, before any multiplier.</summary>
     public int EarnedCoin => Result.EarnedCoin;
 
-    GameOverPanelParams Result => Params as GameOverPanelParams ?? throw new InvalidOperationException("The panel has no result yet.");
+    GameOverPanelParams Result =>
+        Params as GameOverPanelParams ?? throw new InvalidOperationException("The panel has no result yet.");
 
     Button ClaimButton => UiGroupWithAd.ClaimButton;
 

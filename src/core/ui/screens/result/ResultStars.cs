@@ -41,10 +41,11 @@ public sealed class ResultStars : Component
 
     void ApplyStarAnim(Node star, int place)
     {
+        var overshoot = star == MiddleStar ? MiddleOvershoot : SideOvershoot;
         star.IsActive = true;
         new Sequence(star)
             .AppendInterval(place * AnimationDelay)
             .AppendCallback(() => Popped?.Invoke(place))
-            .Append(star.TweenScale(1, AnimationDuration).WithEase(Ease.OutBack, star == MiddleStar ? MiddleOvershoot : SideOvershoot));
+            .Append(star.TweenScale(1, AnimationDuration).WithEase(Ease.OutBack, overshoot));
     }
 }
