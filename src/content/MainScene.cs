@@ -13,7 +13,6 @@ public static class MainScene
     };
 
     static Node Build(BackendAccess backend) => new Node("Main").With(
-        TitleScreen.Build(),
         new Node("Application").With(new ApplicationController(), new ButtonSounds()),
         PresentationLayers.Crossfade(),
         PresentationLayers.Notifications(),

@@ -15,7 +15,8 @@ public static class HintLayouts
         var hints = new TutorialController.TutorialDictionary
         {
             [TutorialType.Tap] = Placed(new TapTutorial { HandImage = Hand(), Text = Caption("Tap") }, Ring()),
-            [TutorialType.Drag] = Dragging(new DragTutorial { HandImage = Hand(), Text = Caption("Drag"), PathTransforms = Path() }),
+            [TutorialType.Drag] =
+                Dragging(new DragTutorial { HandImage = Hand(), Text = Caption("Drag"), PathTransforms = Path() }),
             [TutorialType.Hold] = Holding(new HoldTutorial { HandImage = Hand(), Text = Caption("Hold"), HoldPoint = Ring() }),
             [TutorialType.DragNonStop] =
                 Dragging(new DragNonStopTutorial { HandImage = Hand(), Text = Caption("Drag"), PathTransforms = Path() }),

@@ -7,7 +7,7 @@ public static partial class Widgets
 
     /// <summary>A chunky plate with a label, which shrinks to fit.</summary>
     public static RectNode TitleBanner(RectNode label, Tone tone, float width = TitleWidth, float height = TitleHeight) =>
-        ChunkyFace(tone, Theme.ChunkyShape, label.Sized(width - 80, height - 20)).Named("Banner").Sized(width, height);
+        ChunkyFace(tone, Theme.ChunkyShape, label.Sized(width - 80, height * 0.8f)).Named("Banner").Sized(width, height);
 
     /// <summary>A popup's card with a blue title.</summary>
     public static RectNode Card(string title, Button? closeButton, params RectNode[] rows) =>
@@ -33,5 +33,6 @@ public static partial class Widgets
 
     /// <summary>A white icon on a coloured disc: the picture of a card that only has something to say.</summary>
     public static RectNode Emblem(string icon, Tone tone) =>
-        Shape(ShapeStyle.Capsule with { Gradient = 0.24f, Lip = 12 }, tone).Named("Emblem").Sized(240).With(Icon(icon, 140).At(0, 8));
+        Shape(ShapeStyle.Capsule with { Gradient = 0.24f, Lip = 12 }, tone).Named("Emblem").Sized(240)
+            .With(Icon(icon, 140).At(0, 8));
 }

@@ -45,8 +45,16 @@ public sealed class Snapshot : IDisposable
     {
         var window = Screen.Viewport;
         using var renderer = new FrameRenderer();
-        renderer.Draw(canvas, Screen.Viewport = new Viewport(width, height), isStill: true);
-        Screen.Viewport = window;
+        Resize(new Viewport(width, height));
+        renderer.Draw(canvas, Screen.Viewport, isStill: true);
+        Resize(window);
+
+        // What covers the window is sized by a layout, which would otherwise follow only in the next frame.
+        static void Resize(Viewport viewport)
+        {
+            Screen.Viewport = viewport;
+            Layout.ApplyAll();
+        }
     });
 
     /// <summary>One sprite on a clear background, such as the window's icon.</summary>

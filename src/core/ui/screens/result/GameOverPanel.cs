@@ -119,7 +119,10 @@ public sealed partial class GameOverPanel : PanelView
     {
         var expansion = new Sequence(this);
         foreach (var element in _shrinkElements)
-            expansion.Join(element.Transform.TweenScale(element.InitialScale, ShrinkElementsExpansionTime).WithEase(Ease.OutExpo));
+        {
+            var growth = element.Transform.TweenScale(element.InitialScale, ShrinkElementsExpansionTime);
+            expansion.Join(growth.WithEase(Ease.OutExpo));
+        }
         expansion.OnComplete(() => TogglePlayerInteraction(true));
     }
 
