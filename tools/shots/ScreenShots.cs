@@ -22,6 +22,7 @@ static class ScreenShots
         ShowResult(game, isSuccess: false, StarInfo.None);
         shots.Take("try-again");
 
+        Nav.Panel.Close();
         PlayerData.Instance.TutorialWatched = true;
         Scene.Find<ConfettiBehaviour>(includeInactive: true)?.Node.IsActive = true;
         ConfettiBehaviour.Launch();
