@@ -6,20 +6,26 @@ namespace Slingpop.Content;
 /// <summary>The game's one scene: what stands in it for the whole run, in the order in which it wakes.</summary>
 public static class MainScene
 {
-    public static SceneDefinition Define(BackendAccess backend) => new(() => Build(backend))
+    public static SceneDefinition Define(BackendAccess backend, ILevelLibrary levels) => new(() => Build(backend, levels))
     {
         BeforeLoad = RunBeforeLoadHooks,
         AfterLoad = RunAfterLoadHooks,
     };
 
-    static Node Build(BackendAccess backend) => new Node("Main").With(
-        new Node("Application").With(new ApplicationController(), new ButtonSounds()),
-        PresentationLayers.Crossfade(),
-        PresentationLayers.Notifications(),
-        Confetti.Build(),
-        HintLayouts.Build(),
-        ScreenCatalog.Build(),
-        new Node("Backend").With(new TavGmController(backend, new GameSettings())));
+    static Node Build(BackendAccess backend, ILevelLibrary levels)
+    {
+        var confetti = Confetti.Build();
+        return new Node("Main").With(
+            new Node("Backend").With(new TavGmController(backend, new GameSettings())),
+            PresentationLayers.Crossfade(),
+            ScreenCatalog.Build(),
+            new Node("Game").With(new GameController { ConfettiCam = confetti }),
+            new Node("Application").With(new ApplicationController(), new ButtonSounds()),
+            Stage.Build(levels),
+            PresentationLayers.Notifications(),
+            HintLayouts.Build(),
+            confetti);
+    }
 
     static void RunBeforeLoadHooks()
     {
@@ -30,7 +36,5 @@ public static class MainScene
     static void RunAfterLoadHooks()
     {
         TavGmIDFAController.Initialize();
-        TavrinUtils.PlayerStats.Initialize(PlayerData.Stats);
-        Nav.Panel.Open(GameContentTypes.LoadingPanel);
     }
 }

@@ -19,13 +19,17 @@ public sealed class GameSession : IDisposable
         (Device.Platform, Device.AppIdentifier) = options.Settings.Device;
         OpenDataFolder(options.DataDirectory);
         Backend = OpenBackend(options);
+        Levels = new LevelFolder(options.LevelDirectory ?? LevelFolder.ShippedDirectory);
+        Levels.Preload();
     }
 
     public SessionOptions Options { get; }
 
     public BackendLink Backend { get; }
 
-    public void LoadMainScene() => GameLoop.Load(MainScene.Define(Backend.Access));
+    public LevelFolder Levels { get; }
+
+    public void LoadMainScene() => GameLoop.Load(MainScene.Define(Backend.Access, Levels));
 
     /// <summary>Closes what the constructor opened. Call <see cref="GameLoop.Quit"/> first, for the scene to save.</summary>
     public void Dispose()

@@ -5,6 +5,9 @@ public sealed record SessionOptions(string DataDirectory, GameSettings Settings)
 {
     public bool IsDeveloperMode { get; init; }
 
+    /// <summary>The folder of the level files; without one, the shipped levels.</summary>
+    public string? LevelDirectory { get; init; }
+
     /// <summary>An outside backend's base address. Without one, the session starts the local backend.</summary>
     public string? BackendUrl { get; init; }
 

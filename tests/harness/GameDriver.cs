@@ -45,6 +45,8 @@ public sealed class GameDriver : IDisposable
         internal set;
     }
 
+    public LevelFolder Levels => Session.Levels;
+
     internal ScriptedServer? Server { get; set; }
 
     /// <summary>

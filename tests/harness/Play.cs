@@ -57,6 +57,7 @@ public static class Play
         using var session = new GameSession(new SessionOptions(game.DataDirectory, settings)
         {
             IsDeveloperMode = options.IsDeveloperMode,
+            LevelDirectory = options.Levels is { } levels ? WriteLevels(game.DataDirectory, levels) : options.LevelDirectory,
             BackendUrl = game.Server?.BaseUrl,
             ReadVariable = static name => name == BackendLink.SecretKeyVariable ? ScriptedServer.SecretKey : null,
         });
@@ -65,8 +66,18 @@ public static class Play
         game.Session = session;
         if (options.LoadsMainScene)
             session.LoadMainScene();
+        if (options.Levels is not null)
+            PlayerData.Instance.TutorialWatched = PlayerData.Instance.IsFirstLevelTutorialWatched = true;
         body(game);
         game.Quit();
+    }
+
+    static string WriteLevels(string dataDirectory, string[] levels)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(dataDirectory, "levels")).FullName;
+        foreach (var (index, text) in levels.Index())
+            File.WriteAllText(Path.Combine(folder, $"Level_{index + 1}.json"), text);
+        return folder;
     }
 
     static void Isolated(PlayOptions options, Action<GameDriver> run) => Isolation.Run(() =>

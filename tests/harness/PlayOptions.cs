@@ -21,6 +21,12 @@ public sealed record PlayOptions
     /// <summary>False leaves the session open on an empty scene, for a body that prepares something and then loads one.</summary>
     public bool LoadsMainScene { get; init; } = true;
 
+    /// <summary>The texts of level files to play in place of the shipped ones, as levels 1, 2 and so on, with no tutorial.</summary>
+    public string[]? Levels { get; init; }
+
+    /// <summary>Another folder of level files than the one beside the program.</summary>
+    public string? LevelDirectory { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Slingpop.Harness;
 
 namespace Slingpop.Tools;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Slingpop.Harness;
 
 namespace Slingpop.Tools;
 

@@ -1,5 +1,3 @@
-using Slingpop.Harness;
-
 namespace Slingpop.Tools;
 
 /// <summary>Saves the pictures of one script, as SCRIPT-NAME.png.</summary>

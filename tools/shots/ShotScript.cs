@@ -1,5 +1,3 @@
-using Slingpop.Harness;
-
 namespace Slingpop.Tools;
 
 /// <summary>One run of the real game, from a fresh start, that takes pictures along the way.</summary>

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Slingpop.Harness;
 
 namespace Slingpop.Tools;
 
@@ -13,6 +12,7 @@ static class ShotsCommand
     static IEnumerable<ShotScript> Scripts =>
     [
         .. StartShots.All,
+        .. LevelShots.All,
         .. ScreenShots.All,
     ];
 

@@ -5,6 +5,7 @@ public static class ScreenCatalog
 {
     public static Node Build() => new Navigation()
         .Panel(GameContentTypes.LoadingPanel, LoadingLayout.Build)
+        .Panel(GameContentTypes.InGamePanel, InGameLayout.Build)
         .Panel(GameContentTypes.GameOverPanel, GameOverLayout.Build)
         .Popup(CommonContentTypes.UpdateRequiredPopup, CommonLayouts.UpdateRequired)
         .Overlay(CommonContentTypes.LoadingOverlay, CommonLayouts.Loading)

@@ -23,12 +23,25 @@ public sealed class NotificationController(Func<Color, Text> textPrefab) : Singl
             .OnComplete(message.Destroy);
     }
 
-    /// <summary>Removes every message, so that none drifts on into the next level.</summary>
-    public void Clear()
+    protected override void OnAwake() { }
+
+    protected override void OnEnable()
+    {
+        InGameController.GameEnded += OnGameEnded;
+        InGameController.GameRefresh += Clear;
+    }
+
+    protected override void OnDisable()
+    {
+        InGameController.GameEnded -= OnGameEnded;
+        InGameController.GameRefresh -= Clear;
+    }
+
+    void OnGameEnded(bool success, bool isExitFromMap) => Clear();
+
+    void Clear()
     {
         foreach (var message in Node.Children)
             message.Destroy();
     }
-
-    protected override void OnAwake() { }
 }

@@ -35,6 +35,9 @@ public sealed class InputController : SingletonBehaviour<InputController>,
 
     public static bool IsPressed { get; private set; }
 
+    /// <summary>The last press ended without the player letting go, as when the window loses the focus.</summary>
+    public static bool WasInterrupted { get; private set; }
+
     public required InputType InputType { get; init; }
 
     public required Image RaycastCatcher { get; init; }
@@ -96,6 +99,7 @@ public sealed class InputController : SingletonBehaviour<InputController>,
 
     public void OnPointerUp(PointerEvent pointer)
     {
+        WasInterrupted = pointer.IsCanceled;
         if (_active)
             PointerUp?.Invoke();
         StopWaitingForJoystick();

@@ -54,9 +54,14 @@ public sealed class CurrencyElement : Component
         _currentCoin = Coins;
         Show(_currentCoin);
         PlayerData.Stats[StatKeys.CurrencyAmount].Changed += OnCoinChanged;
+        GameController.InsufficientFundOccured += ShakeElement;
     }
 
-    protected override void OnDestroy() => PlayerData.Stats[StatKeys.CurrencyAmount].Changed -= OnCoinChanged;
+    protected override void OnDestroy()
+    {
+        PlayerData.Stats[StatKeys.CurrencyAmount].Changed -= OnCoinChanged;
+        GameController.InsufficientFundOccured -= ShakeElement;
+    }
 
     void OnCoinChanged()
     {

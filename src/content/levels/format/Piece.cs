@@ -1,0 +1,11 @@
+namespace Slingpop.Content;
+
+/// <summary>One entry of a level's list of pieces. A subclass with a <see cref="PieceKindAttribute"/> is a kind of piece.</summary>
+public abstract record Piece
+{
+    /// <summary>The mechanics that the piece brings into a level, for the remote switches to ban.</summary>
+    internal virtual IEnumerable<MechanicType> Mechanics => [];
+
+    /// <summary>A new copy of the piece, placed in its parent's space.</summary>
+    public abstract Node Build();
+}

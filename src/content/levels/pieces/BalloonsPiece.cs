@@ -1,0 +1,14 @@
+namespace Slingpop.Content;
+
+/// <summary>One balloon or a formation of them.</summary>
+[PieceKind("balloons")]
+public sealed record BalloonsPiece : ScatteredPiece
+{
+    /// <summary>Dealt to the balloons in turn. Without any, each balloon draws its own.</summary>
+    public IReadOnlyList<BalloonColor> Colors { get; init; } = [];
+
+    public BalloonMotion Motion { get; init; }
+
+    public override Node Build() => new Node("Balloons").With(
+        Spots.Select(placed => BalloonTemplate.Build(placed.Spot, Colors.Count > 0 ? Colors[placed.Number % Colors.Count] : null, Motion)));
+}

@@ -1,0 +1,76 @@
+namespace Slingpop.Content;
+
+/// <summary>What lies over a level: the top bar, and the row above the banner.</summary>
+static class InGameLayout
+{
+    const float TopRowY = -100;
+    const float BottomRowY = 205;
+    const float OuterX = 95;
+
+    public static RectNode Build()
+    {
+        var caption = Label("", Theme.Headline with { Size = 80 }).Sized(420, 110).At(Anchor.Top, 0, TopRowY + 14);
+        var stars = StarBar().At(Anchor.Top, 0, TopRowY - 84);
+        var keys = KeySlots().Docked(Anchor.TopRight, -34, TopRowY + Theme.PillHeight / 2);
+        var restart = IconButton("RestartButton", "restart", Theme.Blue).At(Anchor.TopLeft, OuterX, TopRowY);
+        var done = IconButton("DoneButton", "check", Theme.Green).At(Anchor.BottomRight, -OuterX, BottomRowY).With(new FadingIn());
+
+        var panel = new InGamePanel
+        {
+            LevelText = caption.Get<Text>(),
+            StarProgress = stars.Get<StarBehaviour>(),
+            CollectedKeyPanel = keys.Get<CollectedKeyPanel>(),
+            RestartButton = restart.Get<Button>(),
+            RefreshBehaviour = restart.Add(new RefreshBehaviour()),
+            DoneButton = done.Get<Button>(),
+        };
+        return new RectNode("InGame").Stretched().With(panel, caption, stars, keys, restart, done, RethrowChances(), CheerWord());
+    }
+
+    static RectNode StarBar()
+    {
+        var bar = Shape(ShapeStyle.Capsule, Theme.Ink.WithAlpha(0.4f)).Named("StarBar").Sized(StarBehaviour.Length, 26);
+        var fill = bar.Add(Shape(ShapeStyle.Capsule with { Gradient = 0.3f }, Theme.Yellow).Stretched());
+        RectNode[] sockets = [Socket(0.5f), Socket(StarBehaviour.TwoStarShare), Socket(1)];
+        return bar.With(new StarBehaviour
+        {
+            ToggleObject = bar,
+            FillImage = fill.Get<Image>(),
+            Star1 = sockets[0],
+            StarFills = [.. sockets.Select(socket => socket.Add(Icon("star", 62).Hidden()))],
+        });
+
+        RectNode Socket(float share) => bar.Add(Icon("star-empty", 56).At((share - 0.5f) * StarBehaviour.Length, 2));
+    }
+
+    static RectNode KeySlots()
+    {
+        float[] places = [-72, 0, 72];
+        var pill = Pill(250).Named("Keys");
+        return pill.With(new CollectedKeyPanel
+        {
+            DisabledKeyList = [.. places.Select(x => pill.Add(Icon("key-empty", 62).At(x, 0)))],
+            KeyList = [.. places.Select(x => pill.Add(Icon("key", 66).At(x, 0)))],
+            LandingSound = Sound.Get("key"),
+        });
+    }
+
+    static RectNode RethrowChances()
+    {
+        var row = new RectNode("RethrowChances") { LocalScale = new(1.4f) }.At(Anchor.TopLeft, 130, TopRowY - 125);
+        return row.With(new RethrowElement { ChanceParent = row, ChanceElementPrefab = Chance });
+
+        static ChanceElement Chance()
+        {
+            var socket = Pill(62, 62).Named("Chance");
+            var ball = socket.Add(Picture("skins/ball/saw", 54));
+            return socket.Add(new ChanceElement { BgImage = socket.Get<Image>(), CutterImage = ball.Get<Image>() });
+        }
+    }
+
+    static RectNode CheerWord()
+    {
+        var word = Label("", Theme.Headline with { Color = Theme.Gold }).Hidden();
+        return new RectNode("CheerWord").At(0, 420).With(new SuccessWordsElement(word.Get<Text>()), word);
+    }
+}

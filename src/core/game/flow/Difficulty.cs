@@ -1,0 +1,8 @@
+namespace Slingpop.Game;
+
+public enum Difficulty
+{
+    Easy,
+    Medium,
+    Hard,
+}

@@ -1,0 +1,148 @@
+using TavrinGM;
+
+namespace Slingpop.Game;
+
+/// <summary>Boots the game and keeps it going: every end or restart of a level loads the next one behind a crossfade.</summary>
+public sealed class GameController : SingletonBehaviour<GameController>, IAppListener
+{
+    const int FrameRate = 60;
+
+    bool _isGameRefreshed;
+
+    public static event Action<bool>? Initialized;
+
+    public static event Action? InsufficientFundOccured;
+
+    /// <summary>What shows the confetti of a won level.</summary>
+    public required Node ConfettiCam { get; init; }
+
+    public bool IsInitialized
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Initialized?.Invoke(value);
+        }
+    }
+
+    static PlayerData Player => PlayerData.Instance;
+
+    public void DoAfterInitialized(Action action)
+    {
+        if (IsInitialized)
+            action();
+        else
+            Initialized += RunOnce;
+
+        void RunOnce(bool isInitialized)
+        {
+            if (!isInitialized)
+                return;
+            Initialized -= RunOnce;
+            action();
+        }
+    }
+
+    public void InsufficientFunds() => InsufficientFundOccured?.Invoke();
+
+    public void ToggleConfettiCam(bool isActive) => ConfettiCam.IsActive = isActive;
+
+    public void OnPause(bool paused)
+    {
+        if (paused)
+            PlayerStats.SaveDirtyStats();
+    }
+
+    public void OnQuit() => PlayerStats.SaveDirtyStats();
+
+    protected override void OnAwake()
+    {
+        App.TargetFrameRate = FrameRate;
+        PlayerStats.Initialize(PlayerData.Stats);
+        Layers.Configure(PhysicsScene.Main);
+        Nav.Panel.Open(GameContentTypes.LoadingPanel);
+        TavGmControllerBase.DoAfterInitialized(InitializeGame);
+    }
+
+    static void AdvancePlayer()
+    {
+        if (InGameController.IsTutorialPending && Player.PlayerLevel < 2)
+            InGameController.Instance.TutorialWatched();
+        else if (Player.PlayerLevel < int.MaxValue)
+            Player.PlayerLevel++;
+    }
+
+    // Only what belongs to the ended level stops: a popup that is just opening, for one, must finish.
+    static void TearDownLevel()
+    {
+        InGameController.Instance.Dispose();
+        if (Nav.Panel.ActivePanelView is { } panel)
+            Tweens.KillUnder(panel.Node);
+        Nav.Panel.Close();
+        HapticController.Instance.StopCustomEndlessHaptic();
+        HapticController.Instance.ResetHaptics();
+    }
+
+    void InitializeGame()
+    {
+        IsInitialized = true;
+        LoadMiniGame();
+    }
+
+    void LoadMiniGame()
+    {
+        CrossfadeBehaviour.Instance.BeginTransition(static () =>
+            InGameController.Instance.Initialize(static () => CrossfadeBehaviour.Instance.EndTransition()));
+        InGameController.GameStarted += OnGameStarted;
+        InGameController.GameEnded += OnGameEnded;
+        InGameController.GameRefresh += OnGameRefresh;
+    }
+
+    void StopListening()
+    {
+        InGameController.GameStarted -= OnGameStarted;
+        InGameController.GameEnded -= OnGameEnded;
+        InGameController.GameRefresh -= OnGameRefresh;
+    }
+
+    // The tutorial has no progress record, and a restarted level keeps the one that its first start opened.
+    void OnGameStarted()
+    {
+        InGameController.GameStarted -= OnGameStarted;
+        if (InGameController.IsTutorialPending)
+            return;
+
+        if (_isGameRefreshed)
+            _isGameRefreshed = false;
+        else
+            TavGm.PlayerProgress.StartProgress();
+    }
+
+    void OnGameEnded(bool success, bool isExitFromMap)
+    {
+        if (isExitFromMap)
+            TutorialUiBehaviour.Toggle(false);
+        StopListening();
+
+        Player.FirstLevelCompleted = true;
+        if (!InGameController.IsTutorialPending && !isExitFromMap)
+            TavGm.PlayerProgress.StopProgress(success ? 1 : 0);
+        if (success)
+            AdvancePlayer();
+        PlayerStats.SaveDirtyStats();
+
+        TearDownLevel();
+        LoadMiniGame();
+    }
+
+    void OnGameRefresh()
+    {
+        StopListening();
+        TearDownLevel();
+        _isGameRefreshed = true;
+        LoadMiniGame();
+    }
+}

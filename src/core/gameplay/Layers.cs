@@ -1,0 +1,23 @@
+namespace Slingpop.Gameplay;
+
+/// <summary>The game's physics layers, and which of them pass through each other.</summary>
+public static class Layers
+{
+    public static readonly Layer Default = new(0);
+    public static readonly Layer Wall = new(1);
+    public static readonly Layer Ball = new(2);
+
+    /// <summary>The trigger that pops a balloon.</summary>
+    public static readonly Layer Balloon = new(3);
+
+    /// <summary>The solid body that keeps a moving balloon out of walls and other balloons.</summary>
+    public static readonly Layer BalloonHull = new(4);
+
+    public static void Configure(PhysicsScene physics)
+    {
+        physics.IgnorePair(Ball, Ball);
+        physics.IgnorePair(Ball, BalloonHull);
+        foreach (var layer in (ReadOnlySpan<Layer>)[Wall, Balloon, BalloonHull])
+            physics.IgnorePair(Balloon, layer);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Slingpop.Gameplay;
+
+/// <summary>The part of a balloon that a ball, a blade or a dart must touch to pop it.</summary>
+public sealed class BalloonTrigger : Component, ITriggerListener
+{
+    public BalloonBehaviour BalloonBehaviour => field ??= Node.GetInParents<BalloonBehaviour>();
+
+    public void Pop() => BalloonBehaviour.Pop();
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.IsBall())
+            Pop();
+    }
+}

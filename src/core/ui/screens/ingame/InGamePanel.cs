@@ -1,0 +1,87 @@
+namespace Slingpop.Screens;
+
+/// <summary>What lies over a level: its caption, and the buttons of the resting and of the aiming layout.</summary>
+public sealed class InGamePanel : PanelView
+{
+    public required Text LevelText { get; init; }
+
+    public required StarBehaviour StarProgress { get; init; }
+
+    public required CollectedKeyPanel CollectedKeyPanel { get; init; }
+
+    public required Button DoneButton { get; init; }
+
+    public required Button RestartButton { get; init; }
+
+    public required RefreshBehaviour RefreshBehaviour { get; init; }
+
+    static GameConfig Config => GameConfig.Instance;
+
+    /// <summary>The game's one in-level panel, open or not.</summary>
+    public static InGamePanel Find() =>
+        Nav.Panel.GetPanelView(GameContentTypes.InGamePanel) as InGamePanel
+        ?? throw new InvalidOperationException("The in-level panel is of another class.");
+
+    public override void Open(PanelParams panelParams)
+    {
+        InitializeElements();
+        base.Open(panelParams);
+    }
+
+    /// <summary>The aiming layout lasts from the first touch to the level's end, unless that pull is cancelled.</summary>
+    public void SetAiming(bool isAiming)
+    {
+        ToggleStarProgress(isAiming);
+        ToggleRestartButton(isAiming);
+        ToggleKeyPanelInteractable(isAiming);
+    }
+
+    public void ChangeLevelText() => LevelText.Value = "关卡 " + PlayerData.Instance.PlayerLevel;
+
+    public void ToggleDoneButton(bool isShown) => DoneButton.Node.IsActive = isShown;
+
+    public void ToggleDoneButtonInteractable(bool isInteractable) => DoneButton.IsInteractable = isInteractable;
+
+    public void ToggleRestartButton(bool isShown) => RestartButton.Node.IsActive = isShown;
+
+    public void ToggleRestartButtonInteractable(bool isInteractable) => RestartButton.IsInteractable = isInteractable;
+
+    public void ToggleKeyPanelInteractable(bool isShown) => CollectedKeyPanel.Node.IsActive = isShown && Config.SurpriseBoxEnabled;
+
+    // An invisible star bar stays active: it is also what brings up the done button.
+    public void ToggleStarProgress(bool isShown)
+    {
+        if (Config.StarProgressVisibility)
+            StarProgress.Node.IsActive = isShown;
+    }
+
+    /// <summary>Where in the level the newest key's slot is seen.</summary>
+    public Vector3 GetKeyDestination() => CollectedKeyPanel.GetKeyDestination();
+
+    public void OnKeyMoved() => CollectedKeyPanel.ChangeKeyColor();
+
+    protected override void Awake()
+    {
+        base.Awake();
+        DoneButton.Clicked += OnDoneButtonClicked;
+        RestartButton.Clicked += RefreshBehaviour.OnRefreshButtonClick;
+    }
+
+    static void OnDoneButtonClicked() => InGameController.Instance.CurrentLevel?.CompleteLevel(true);
+
+    void InitializeElements()
+    {
+        if (InGameController.IsTutorialPending && PlayerData.Instance.PlayerLevel == 1)
+            LevelText.Value = "辅导";
+        else
+            ChangeLevelText();
+
+        if (!Config.StarProgressVisibility)
+            StarProgress.DisableVisibility();
+        ToggleDoneButton(false);
+        CollectedKeyPanel.SetKeys();
+        ToggleRestartButtonInteractable(true);
+        ToggleDoneButtonInteractable(true);
+        ToggleKeyPanelInteractable(false);
+    }
+}
