@@ -12,6 +12,7 @@ static class InGameLayout
         var caption = Label("", Theme.Headline with { Size = 80 }).Sized(420, 110).At(Anchor.Top, 0, TopRowY + 14);
         var stars = StarBar().At(Anchor.Top, 0, TopRowY - 84);
         var keys = KeySlots().Docked(Anchor.TopRight, -34, TopRowY + Theme.PillHeight / 2);
+        var settings = IconButton("SettingsButton", "settings", Theme.Blue).At(Anchor.TopLeft, OuterX, TopRowY);
         var restart = IconButton("RestartButton", "restart", Theme.Blue).At(Anchor.TopLeft, OuterX, TopRowY);
         var done = IconButton("DoneButton", "check", Theme.Green).At(Anchor.BottomRight, -OuterX, BottomRowY).With(new FadingIn());
 
@@ -20,11 +21,12 @@ static class InGameLayout
             LevelText = caption.Get<Text>(),
             StarProgress = stars.Get<StarBehaviour>(),
             CollectedKeyPanel = keys.Get<CollectedKeyPanel>(),
+            SettingsButton = settings.Get<Button>(),
             RestartButton = restart.Get<Button>(),
             RefreshBehaviour = restart.Add(new RefreshBehaviour()),
             DoneButton = done.Get<Button>(),
         };
-        return new RectNode("InGame").Stretched().With(panel, caption, stars, keys, restart, done, RethrowChances(), CheerWord());
+        return new RectNode("InGame").Stretched().With(panel, caption, stars, keys, settings, restart, done, RethrowChances(), CheerWord());
     }
 
     static RectNode StarBar()

@@ -7,6 +7,7 @@ public static class ScreenCatalog
         .Panel(GameContentTypes.LoadingPanel, LoadingLayout.Build)
         .Panel(GameContentTypes.InGamePanel, InGameLayout.Build)
         .Panel(GameContentTypes.GameOverPanel, GameOverLayout.Build)
+        .Popup(GameContentTypes.SettingsPopup, SettingsLayout.Build)
         .Popup(CommonContentTypes.UpdateRequiredPopup, CommonLayouts.UpdateRequired)
         .Overlay(CommonContentTypes.LoadingOverlay, CommonLayouts.Loading)
         .Overlay(CommonContentTypes.NoInternetOverlay, CommonLayouts.NoInternet)

@@ -60,6 +60,7 @@ public class LevelBehaviour : Component, IUpdatable
         var panel = InGamePanel.Find();
         panel.ToggleStarProgress(false);
         panel.ToggleRestartButton(false);
+        panel.ToggleSettingsButton(true);
     }
 
     public virtual void OnBallReleased() => PlaySecondTutorial();

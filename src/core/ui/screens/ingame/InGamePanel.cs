@@ -11,6 +11,8 @@ public sealed class InGamePanel : PanelView
 
     public required Button DoneButton { get; init; }
 
+    public required Button SettingsButton { get; init; }
+
     public required Button RestartButton { get; init; }
 
     public required RefreshBehaviour RefreshBehaviour { get; init; }
@@ -31,6 +33,7 @@ public sealed class InGamePanel : PanelView
     /// <summary>The aiming layout lasts from the first touch to the level's end, unless that pull is cancelled.</summary>
     public void SetAiming(bool isAiming)
     {
+        ToggleSettingsButton(!isAiming);
         ToggleStarProgress(isAiming);
         ToggleRestartButton(isAiming);
         ToggleKeyPanelInteractable(isAiming);
@@ -41,6 +44,8 @@ public sealed class InGamePanel : PanelView
     public void ToggleDoneButton(bool isShown) => DoneButton.Node.IsActive = isShown;
 
     public void ToggleDoneButtonInteractable(bool isInteractable) => DoneButton.IsInteractable = isInteractable;
+
+    public void ToggleSettingsButton(bool isShown) => SettingsButton.Node.IsActive = isShown;
 
     public void ToggleRestartButton(bool isShown) => RestartButton.Node.IsActive = isShown;
 
@@ -64,8 +69,11 @@ public sealed class InGamePanel : PanelView
     {
         base.Awake();
         DoneButton.Clicked += OnDoneButtonClicked;
+        SettingsButton.Clicked += OpenSettingsPopup;
         RestartButton.Clicked += RefreshBehaviour.OnRefreshButtonClick;
     }
+
+    static void OpenSettingsPopup() => Nav.Popup.Open(GameContentTypes.SettingsPopup, NavigationType.Stack);
 
     static void OnDoneButtonClicked() => InGameController.Instance.CurrentLevel?.CompleteLevel(true);
 
