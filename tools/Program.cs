@@ -4,5 +4,6 @@ using Slingpop.Tools;
 return new RootCommand("Tools for Slingpop's developers.")
 {
     BenchCommand.Create(),
+    LevelsCommand.Create(),
     ShotsCommand.Create(),
 }.Parse(args).Invoke();

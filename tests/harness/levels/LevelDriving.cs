@@ -24,14 +24,11 @@ public static class LevelDriving
     }
 
     /// <summary>Leaps to a player level, past the tutorial and the first hints.</summary>
-    public static LevelBehaviour GoToLevel(this GameDriver game, int playerLevel)
-    {
-        game.RunUntil(() => InGameController.Instance.CurrentLevel is not null);
-        PlayerData.Instance.TutorialWatched = PlayerData.Instance.IsFirstLevelTutorialWatched = true;
-        PlayerData.Instance.PlayerLevel = playerLevel;
-        InGameController.Instance.RefreshGame();
-        return game.WaitForLevel();
-    }
+    public static LevelBehaviour GoToLevel(this GameDriver game, int playerLevel) => game.Reload(playerLevel, isTutorial: false);
+
+    /// <summary>Loads a level by its name, while the level list is the default one.</summary>
+    public static LevelBehaviour LoadLevel(this GameDriver game, string entry) =>
+        entry == InGameController.TutorialEntry ? game.Reload(1, isTutorial: true) : game.GoToLevel(int.Parse(entry));
 
     public static LevelBehaviour Level(this GameDriver game) =>
         InGameController.Instance.CurrentLevel ?? throw new InvalidOperationException("No level is loaded.");
@@ -66,6 +63,15 @@ public static class LevelDriving
             ?? throw new InvalidOperationException($"{level.Node} stores no throw.");
         game.Throw(angle, pull);
         game.RunUntil(() => level.IsCompleted);
+    }
+
+    // Between two levels there is nothing to restart: the load that is under way picks up the new values.
+    static LevelBehaviour Reload(this GameDriver game, int playerLevel, bool isTutorial)
+    {
+        var player = PlayerData.Instance;
+        (player.PlayerLevel, player.TutorialWatched, player.IsFirstLevelTutorialWatched) = (playerLevel, !isTutorial, true);
+        InGameController.Instance.RefreshGame();
+        return game.WaitForLevel();
     }
 
     static bool IsLevelPlayable =>
