@@ -17,6 +17,7 @@ public static class MainScene
         var confetti = Confetti.Build();
         return new Node("Main").With(
             new Node("Backend").With(new TavGmController(backend, new GameSettings())),
+            new Node("Skins").With(new SkinController(SkinFolder.Read(SkinFolder.ShippedDirectory)), new BalloonModelController()),
             PresentationLayers.Crossfade(),
             ScreenCatalog.Build(),
             new Node("Game").With(new GameController { ConfettiCam = confetti }),

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Slingpop.Content;
 
-/// <summary>Checks for the values of a level file. The reader adds to a complaint where in the file it arose.</summary>
+/// <summary>Checks for the values of a level or skin file. The reader adds to a complaint where it arose.</summary>
 static class Checks
 {
     public static T InRange<T>(T value, T min, T max) where T : INumber<T> =>

@@ -11,8 +11,8 @@ static class BallTemplate
     public static Node Build(Vector2 restPoint)
     {
         var blade = new SpriteRenderer { Sprite = Sprite.Get("skins/ball/saw"), Size = new(PictureSize), Shadow = Shadow.Soft(0.08f) };
-        var model = new Node("Model").With(blade, new Spinning(-500));
-        var trail = new Node("Trail") { LocalPosition = new(0, 0, Depths.Step) }.With(new TrailRenderer { StartWidth = 0.6f }).Hidden();
+        var model = new Node("Model").With(blade, new BallModelController(blade));
+        var trail = new Node("Trail") { LocalPosition = new(0, 0, Depths.Step) }.With(new TrailSkinController(TrailTemplate.Build)).Hidden();
         var body = new Rigidbody { IsKinematic = true, IsFast = true, FreezeRotation = true };
         var ball = new BallController { Rigidbody = body, BallModel = model, Trail = trail, Renderers = [blade] };
 

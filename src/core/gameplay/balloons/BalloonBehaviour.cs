@@ -52,6 +52,18 @@ public class BalloonBehaviour : Component
         BalloonPopped?.Invoke(this);
     }
 
+    /// <param name="balloonSkinData">None, or the default skin, gives the look that the level chose.</param>
+    public void SetBalloonSkin(BalloonSkinData? balloonSkinData)
+    {
+        if (balloonSkinData is null or { ID: SkinController.DefaultSkinID })
+        {
+            WearDefaultLook();
+            return;
+        }
+        var variant = Chance.Range(0, balloonSkinData.Materials.Count);
+        Wear(balloonSkinData.Materials[variant], balloonSkinData.FXColors[variant]);
+    }
+
     public void AddKeyInside()
     {
         Renderer.Sprite = TransparentMaterial;

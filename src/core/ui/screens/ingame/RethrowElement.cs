@@ -18,8 +18,15 @@ public sealed class RethrowElement : Component
             return;
 
         InitUI(ball.GetTotalRethrowChance());
+        OnBallSkinChanged(PlayerData.Instance.SelectedBallSkin);
         _chanceList.ForEach(chance => chance.ToggleElement(true));
         _chanceList.ElementAtOrDefault(ball.GetCurrentRethrowChance())?.ToggleChance(false);
+    }
+
+    public void OnBallSkinChanged(int skinID)
+    {
+        if (SkinController.Instance.GetBallModelData(skinID) is { } skin)
+            _chanceList.ForEach(chance => chance.SetCutter(skin.Sprite));
     }
 
     public void ResetChance()

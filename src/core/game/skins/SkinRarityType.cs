@@ -1,0 +1,8 @@
+namespace Slingpop.Game;
+
+/// <summary>The shop's page of a skin.</summary>
+public enum SkinRarityType
+{
+    Common,
+    Legendary,
+}
