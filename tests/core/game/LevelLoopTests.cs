@@ -1,0 +1,169 @@
+using static Slingpop.Tests.TestLevels;
+
+namespace Slingpop.Tests;
+
+public class LevelLoopTests
+{
+    static PlayerData Player => PlayerData.Instance;
+
+    [Fact]
+    public void A_new_player_wins_the_tutorial_and_a_level_and_goes_on_there_after_a_restart()
+    {
+        using var folder = new DataFolder();
+        var options = new PlayOptions { DataDirectory = folder.Path, Remote = """{ "leaderboardEnabled": false }""" };
+        Play.Fresh(options, static game =>
+        {
+            game.WaitForLevel();
+            Assert.Contains("拖动并释放任意位置以拉动刀片", game.VisibleTexts());
+            game.Throw(90);
+            TakeReward(game);
+            Assert.Equal(("1", 1), (game.LevelEntry(), Player.PlayerLevel));
+            Assert.Contains("拖动并释放", game.VisibleTexts());
+
+            game.Throw(90);
+            TakeReward(game);
+            game.Kill();
+        });
+        Play.Fresh(options, static game =>
+        {
+            game.WaitForLevel();
+            Assert.Contains("关卡 2", game.VisibleTexts());
+            Assert.InRange(Player.CurrencyAmount, 200, 398);
+        });
+    }
+
+    [Fact]
+    public void The_tutorial_stops_time_for_a_ball_about_to_be_lost_until_the_player_holds_or_restarts() => Play.Fresh(static game =>
+    {
+        foreach (var goOn in new Action[] { () => game.Tap("RestartButton"), () => game.Press(Screen.Center) })
+        {
+            game.WaitForLevel();
+            game.Throw(270);
+            game.RunUntil(() => Time.Scale == 0);
+            game.Run(1);
+            Assert.Contains("Hold The Blade Throw Again", game.VisibleTexts());
+
+            goOn();
+            game.Run(1.5);
+            Assert.Equal(1, Time.Scale);
+            Assert.DoesNotContain("Hold The Blade Throw Again", game.VisibleTexts());
+        }
+    });
+
+    [Fact]
+    public void A_lost_ball_fails_without_a_star_and_passes_with_one() => Play.Fresh(Playing([HalfInReach, Column]), static game =>
+    {
+        var ends = new List<bool>();
+        var results = new List<StarInfo>();
+        InGameController.GameEnded += (success, _) => ends.Add(success);
+        LevelBehaviour.Completed += (_, stars) => results.Add(stars);
+
+        game.WaitForLevel();
+        game.Throw(270);
+        game.WaitForNextLevel();
+        Assert.Equal(("1", 1), (game.LevelEntry(), LevelBehaviour.FailCount));
+
+        game.Throw(90);
+        TakeReward(game);
+        Assert.Equal(("2", 0), (game.LevelEntry(), LevelBehaviour.FailCount));
+        Assert.Equal([false, true], ends);
+        Assert.Equal([StarInfo.One], results);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_done_button_comes_with_the_first_star_and_ends_the_level_once(bool isBarVisible) =>
+        Play.Fresh(Playing([HalfInReach], $""" "starProgressVisibility": {(isBarVisible ? "true" : "false")}, """), static game =>
+        {
+            var level = game.WaitForLevel();
+            var completions = 0;
+            LevelBehaviour.LevelCompleted += _ => completions++;
+            game.Throw(90);
+            Assert.False(InGamePanel.Find().DoneButton.Node.IsLive);
+
+            game.Tap("DoneButton");
+            level.CompleteLevel(true);
+            game.Tap(InGamePanel.Find().RestartButton.Node.AsRect().ScreenCenter);
+            TakeReward(game);
+
+            Assert.Equal((1, 2), (completions, Player.PlayerLevel));
+        });
+
+    [Fact]
+    public void A_goal_passes_the_level_only_once_it_is_armed() => Play.Fresh(Playing(
+        [Of("""{ "kind": "goal", "at": [0, -2] }, { "kind": "balloons", "at": [5, 7] }""")]), static game =>
+    {
+        var level = game.WaitForLevel();
+        game.Throw(90);
+        game.Run(1.9);
+        Assert.False(level.IsCompleted);
+        TakeReward(game);
+        Assert.Equal(2, Player.PlayerLevel);
+    });
+
+    [Fact]
+    public void Keys_come_every_second_level_also_when_the_counter_has_run_past() => Play.Fresh(Playing([Column]), static game =>
+    {
+        for (var level = 1; level <= 5; level++)
+        {
+            game.WinLevel();
+            TakeReward(game);
+        }
+        Assert.Equal([3, 5], Player.KeyCollectedLevels);
+
+        Player.KeyLevelCounter = 7;
+        Assert.True(game.GoToLevel(6).HasKeyBalloon);
+    });
+
+    [Theory]
+    [InlineData("3, 2,0,1001,01,2,9", "3,2,3")]
+    [InlineData("nonsense", "1,2,3")]
+    public void The_remote_list_orders_the_levels_and_an_empty_one_falls_back(string list, string played) =>
+        Play.Fresh(Playing([Column, Column, Column], $""" "levels": "{list}", """), game =>
+        {
+            string EntryFor(int playerLevel)
+            {
+                game.GoToLevel(playerLevel);
+                return game.LevelEntry();
+            }
+
+            Assert.Equal(played, string.Join(",", Enumerable.Range(1, 3).Select(EntryFor)));
+        });
+
+    [Fact]
+    public void A_popup_that_opens_as_the_level_ends_finishes_opening() => Play.Fresh(Playing([Column]), static game =>
+    {
+        game.WaitForLevel();
+        Nav.Popup.Open(GameContentTypes.SettingsPopup, NavigationType.Stack);
+        game.Step();
+        InGameController.Instance.RefreshGame();
+        game.Run(1);
+
+        Assert.Equal(Vector3.One, Nav.Popup.ActivePopupView?.Node.LocalScale);
+        game.Tap("SettingsPopup/CloseButton");
+        game.Run(0.5);
+        game.WinLevel();
+    });
+
+    [Fact]
+    public void Each_level_gets_the_camera_and_the_walls_that_the_remote_settings_ask_for() => Play.Fresh(Playing(
+        [Of("""{ "kind": "wall", "points": [[-3, 0], [3, 0]], "thickness": 1 }""", """ "viewSize": 14, """), Column],
+        """ "wallColor": " PINK ", "isOrtographicProjection": false, """), static game =>
+    {
+        game.WaitForLevel();
+        using var picture = game.Capture();
+        var wall = picture.At(Screen.Center);
+        Assert.True(wall.R > 0.9f && wall.G < 0.7f);
+        Assert.Equal((false, 14), (Camera.Main.IsOrthographic, Camera.Main.OrthographicSize));
+
+        game.GoToLevel(2);
+        Assert.Equal(11, Camera.Main.OrthographicSize);
+    });
+
+    static void TakeReward(GameDriver game)
+    {
+        game.Tap("RejectButton");
+        game.WaitForNextLevel();
+    }
+}
