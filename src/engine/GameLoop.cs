@@ -25,9 +25,12 @@ public static class GameLoop
         Time.BeginFrame();
         Input.Dispatch();
         Lifecycle.StartNewComponents();
-        RunFixedSteps();
-        Web.DeliverReplies();
-        MainThread.RunPosted();
+        if (!App.IsCovered)
+        {
+            RunFixedSteps();
+            Web.DeliverReplies();
+            MainThread.RunPosted();
+        }
         Lifecycle.Update();
         RoutineRunner.Resume();
         Tweens.Advance();

@@ -50,7 +50,7 @@ public static class Time
         _frameStart = now;
 
         RealDelta = (float)elapsed;
-        _frameDelta = RealAnimationDelta * Scale;
+        _frameDelta = App.IsCovered ? 0 : RealAnimationDelta * Scale;
         Real += elapsed;
         Game += _frameDelta;
         FrameCount++;

@@ -1,3 +1,6 @@
+using Slingpop.StandIns;
+using TavrinServices;
+
 namespace Slingpop.Desktop;
 
 /// <summary>
@@ -11,4 +14,8 @@ public sealed record GameSettings
     public required DeviceSettings Device { get; init; }
 
     public required BackendSettings Backend { get; init; }
+
+    public required AdSettings Ads { get; init; }
+
+    public required PlaceholderAdSettings PlaceholderAds { get; init; }
 }

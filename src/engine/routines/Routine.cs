@@ -37,7 +37,7 @@ public sealed class Routine
 
     internal bool IsDue(bool atEndOfFrame)
     {
-        if (!IsRunning || atEndOfFrame != (_wait.Kind == WaitKind.EndOfFrame))
+        if (!IsRunning || App.IsFrozen(_host) || atEndOfFrame != (_wait.Kind == WaitKind.EndOfFrame))
             return false;
         if (atEndOfFrame)
             return true;

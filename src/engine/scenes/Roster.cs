@@ -19,7 +19,7 @@ sealed class Roster<T> where T : class
         _members.RemoveAll(static member => member is null);
         for (int i = 0, count = _members.Count; i < count; i++)
         {
-            if (_members[i] is { } member)
+            if (_members[i] is { } member && !App.IsFrozen(member))
                 Guarded.Call(member, call);
         }
     }

@@ -22,7 +22,7 @@ public static class Tweens
     {
         for (int i = 0, count = Playing.Count; i < count; i++)
         {
-            if (IsPlaying(Playing[i]))
+            if (IsPlaying(Playing[i]) && !App.IsFrozen(Playing[i].Target))
                 Playing[i].Advance();
         }
         Playing.RemoveAll(static tween => !IsPlaying(tween));

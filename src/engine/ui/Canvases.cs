@@ -12,7 +12,7 @@ public static class Canvases
         foreach (var canvas in Running)
         {
             var isCandidate = (top is null || IsAbove(canvas, top.Value.Canvas)) && CanvasGroup.AllowsPointer(canvas.Node);
-            if (isCandidate && HitIn(canvas.Node, point) is { } hit)
+            if (isCandidate && !App.IsFrozen(canvas) && HitIn(canvas.Node, point) is { } hit)
                 top = (canvas, hit);
         }
         return top?.Hit;
