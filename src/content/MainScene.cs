@@ -1,23 +1,26 @@
 using TavrinGM;
 using TavrinGM.Models;
+using TavrinServices;
 
 namespace Slingpop.Content;
 
 /// <summary>The game's one scene: what stands in it for the whole run, in the order in which it wakes.</summary>
 public static class MainScene
 {
-    public static SceneDefinition Define(BackendAccess backend, ILevelLibrary levels) => new(() => Build(backend, levels))
-    {
-        BeforeLoad = RunBeforeLoadHooks,
-        AfterLoad = RunAfterLoadHooks,
-    };
+    public static SceneDefinition Define(BackendAccess backend, OutsideServices services, ILevelLibrary levels) =>
+        new(() => Build(backend, services, levels))
+        {
+            BeforeLoad = RunBeforeLoadHooks,
+            AfterLoad = RunAfterLoadHooks,
+        };
 
-    static Node Build(BackendAccess backend, ILevelLibrary levels)
+    static Node Build(BackendAccess backend, OutsideServices services, ILevelLibrary levels)
     {
         var confetti = Confetti.Build();
         return new Node("Main").With(
             new Node("Backend").With(new TavGmController(backend, new GameSettings())),
             new Node("Skins").With(new SkinController(SkinFolder.Read(SkinFolder.ShippedDirectory)), new BalloonModelController()),
+            new Node("Ads").With(new TavAd(services.Ads, services.AdSettings), new TavAdController(), new AdUiController()),
             PresentationLayers.Crossfade(),
             ScreenCatalog.Build(),
             new Node("Game").With(new GameController { ConfettiCam = confetti }),
@@ -32,6 +35,7 @@ public static class MainScene
     {
         Sky.Current = Skies.Day;
         CommonUiController.Initialize();
+        AdUiController.Initialize();
     }
 
     static void RunAfterLoadHooks()

@@ -1,5 +1,3 @@
-using TavrinServices;
-
 namespace Slingpop.Content;
 
 /// <summary>The overlays that go with ads.</summary>
@@ -14,17 +12,11 @@ static class AdLayouts
                 Paragraph("There is no video to show.\nPlease try again in a moment.", Theme.Body, 780, 150)));
     }
 
-    public static RectNode Consent(AdSettings settings)
+    public static RectNode Consent()
     {
         var notice = Paragraph("", Theme.Body with { Size = 46 }, 800, 620).Named("Notice").With(new TextLinks());
         var ok = ChunkyButton("OkButton", Theme.Green, 520, Label("OK"));
-        var overlay = new ConsentOverlay
-        {
-            LinkText = notice.Get<Text>(),
-            OkButton = ok.Get<Button>(),
-            AndroidPrivacyPolicyLink = settings.AndroidPrivacyPolicyLink,
-            IosPrivacyPolicyLink = settings.IosPrivacyPolicyLink,
-        };
+        var overlay = new ConsentOverlay { LinkText = notice.Get<Text>(), OkButton = ok.Get<Button>() };
         return new RectNode("Consent").Stretched().With(overlay,
             Card("Your privacy", closeButton: null, Emblem("shield", Theme.Blue), notice, ok));
     }

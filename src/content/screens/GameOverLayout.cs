@@ -31,6 +31,8 @@ static class GameOverLayout
             LevelCompleteMessage = message.Get<Text>(),
             UiGroupWithAd = offer,
             MultipliedAmountText = multiplied.Get<Text>(),
+            RewardedButton = offer.GroupMainObject.Add(
+                new RewardedButtonBehaviour { RewardedButton = offer.ClaimButton, Reason = "MultiplyReward" }),
             RejectButton = reject.Get<Button>(),
             MovingCoin = flight.Get<MovingCoinAnimator>(),
         };

@@ -11,5 +11,7 @@ public static class ScreenCatalog
         .Popup(CommonContentTypes.UpdateRequiredPopup, CommonLayouts.UpdateRequired)
         .Overlay(CommonContentTypes.LoadingOverlay, CommonLayouts.Loading)
         .Overlay(CommonContentTypes.NoInternetOverlay, CommonLayouts.NoInternet)
+        .Overlay(AdContentTypes.AdsNotReadyOverlay, AdLayouts.NotReady)
+        .Overlay(AdContentTypes.ConsentOverlay, AdLayouts.Consent)
         .Build();
 }

@@ -1,4 +1,5 @@
 using TavrinGM;
+using TavrinServices;
 
 namespace Slingpop.Game;
 
@@ -63,6 +64,7 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
         App.TargetFrameRate = FrameRate;
         PlayerStats.Initialize(PlayerData.Stats);
         Layers.Configure(PhysicsScene.Main);
+        TavAdController.Instance.StartBanner();
         Nav.Panel.Open(GameContentTypes.LoadingPanel);
         TavGmControllerBase.DoAfterInitialized(InitializeGame);
     }
@@ -127,6 +129,7 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
             TutorialUiBehaviour.Toggle(false);
         StopListening();
 
+        TavAdController.Instance.StartInterstitial();
         Player.FirstLevelCompleted = true;
         if (!InGameController.IsTutorialPending && !isExitFromMap)
             TavGm.PlayerProgress.StopProgress(success ? 1 : 0);

@@ -36,6 +36,8 @@ public sealed partial class TavAd(IAdMediation mediation, AdSettings settings) :
         Production = 1,
     }
 
+    public AdSettings Settings => settings;
+
     internal IAdMediation Mediation => mediation;
 
     /// <summary>Sets which formats are on, and brings those up as soon as connectivity and consent allow.</summary>

@@ -15,14 +15,11 @@ public sealed class ConsentOverlay : OverlayView
 
     public required Button OkButton { get; init; }
 
-    public required string AndroidPrivacyPolicyLink { get; init; }
-
-    public required string IosPrivacyPolicyLink { get; init; }
-
     public override void Open(OverlayParams overlayParams)
     {
         base.Open(overlayParams);
-        var address = Device.Platform == DevicePlatform.Android ? AndroidPrivacyPolicyLink : IosPrivacyPolicyLink;
+        var settings = TavAd.Instance.Settings;
+        var address = Device.Platform == DevicePlatform.Android ? settings.AndroidPrivacyPolicyLink : settings.IosPrivacyPolicyLink;
         LinkText.Value = $"{Notice}\"{address}\">privacy policy</link></U>.";
     }
 

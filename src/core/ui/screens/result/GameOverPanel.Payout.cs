@@ -46,6 +46,16 @@ public sealed partial class GameOverPanel
         MultipliedAmountText.Value = amount.KiloFormat();
     }
 
+    void RequestRewardedVideo()
+    {
+        TogglePlayerInteraction(false);
+        RewardedButton.StartRewarded(goesAhead =>
+        {
+            if (!goesAhead)
+                TogglePlayerInteraction(true);
+        });
+    }
+
     void OnRejectButtonClicked()
     {
         Offer(EarnedCoin);

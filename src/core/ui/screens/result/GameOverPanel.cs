@@ -31,6 +31,8 @@ public sealed partial class GameOverPanel : PanelView
 
     public required Text MultipliedAmountText { get; init; }
 
+    public required RewardedButtonBehaviour RewardedButton { get; init; }
+
     public required Button RejectButton { get; init; }
 
     public required MovingCoinAnimator MovingCoin { get; init; }
@@ -79,6 +81,8 @@ public sealed partial class GameOverPanel : PanelView
         _initialFontSize = LevelCompleteMessage.FontSize;
         UiGroupWithAd.GroupMainObject.IsActive = true;
         Gauge.Moved += multiplier => Offer(multiplier * EarnedCoin);
+        ClaimButton.Clicked += RequestRewardedVideo;
+        RewardedButton.AdResulted += OnAdResulted;
         RejectButton.Clicked += OnRejectButtonClicked;
         ResetPose();
     }
