@@ -26,6 +26,7 @@ public static class MainScene
             new Node("Game").With(new GameController { ConfettiCam = confetti }),
             new Node("Application").With(new ApplicationController(), new ButtonSounds()),
             Stage.Build(levels),
+            Missions.Build(),
             PresentationLayers.Notifications(),
             HintLayouts.Build(),
             confetti);
@@ -40,6 +41,8 @@ public static class MainScene
 
     static void RunAfterLoadHooks()
     {
+        if (App.IsDeveloperMode)
+            Scene.Add(DeveloperLayout.Build());
         TavGmIDFAController.Initialize();
     }
 }

@@ -14,6 +14,7 @@ static class ShotsCommand
         .. StartShots.All,
         .. LevelShots.All,
         .. ScreenShots.All,
+        .. MetaShots.All,
     ];
 
     public static Command Create()

@@ -15,6 +15,9 @@ static class InGameLayout
         var settings = IconButton("SettingsButton", "settings", Theme.Blue).At(Anchor.TopLeft, OuterX, TopRowY);
         var restart = IconButton("RestartButton", "restart", Theme.Blue).At(Anchor.TopLeft, OuterX, TopRowY);
         var done = IconButton("DoneButton", "check", Theme.Green).At(Anchor.BottomRight, -OuterX, BottomRowY).With(new FadingIn());
+        var missions = IconButton("MissionButton", "missions", Theme.Purple).At(Anchor.BottomRight, -OuterX, BottomRowY);
+        var mapButton = IconButton("MapButton", "map", Theme.Green).At(Anchor.BottomLeft, OuterX, BottomRowY);
+        var map = MapLayout.Build();
 
         var panel = new InGamePanel
         {
@@ -22,12 +25,20 @@ static class InGameLayout
             StarProgress = stars.Get<StarBehaviour>(),
             CollectedKeyPanel = keys.Get<CollectedKeyPanel>(),
             SettingsButton = settings.Get<Button>(),
+            MissionButton = missions.Get<Button>(),
+            MapButton = mapButton.Get<Button>(),
+            MapWarningIcon = mapButton.Add(Alert().At(Anchor.TopRight, -8, -8)),
+            Map = map.Get<MapController>(),
             RestartButton = restart.Get<Button>(),
             RefreshBehaviour = restart.Add(new RefreshBehaviour()),
             DoneButton = done.Get<Button>(),
         };
-        return new RectNode("InGame").Stretched().With(panel, caption, stars, keys, settings, restart, done, RethrowChances(), CheerWord());
+        return new RectNode("InGame").Stretched().With(panel, caption, stars, keys, settings, restart, done, RethrowChances(), CheerWord())
+            .With(missions, mapButton, map);
     }
+
+    static RectNode Alert() =>
+        Shape(ShapeStyle.Capsule, Theme.Red).Named("Alert").Sized(54).With(Label("!", Theme.Light with { Size = 44 }));
 
     static RectNode StarBar()
     {

@@ -8,6 +8,7 @@ public static class ScreenCatalog
         .Panel(GameContentTypes.InGamePanel, InGameLayout.Build)
         .Panel(GameContentTypes.GameOverPanel, GameOverLayout.Build)
         .Popup(GameContentTypes.SettingsPopup, SettingsLayout.Build)
+        .Popup(GameContentTypes.MissionPopup, MissionLayout.Build)
         .Popup(CommonContentTypes.UpdateRequiredPopup, CommonLayouts.UpdateRequired)
         .Overlay(CommonContentTypes.LoadingOverlay, CommonLayouts.Loading)
         .Overlay(CommonContentTypes.NoInternetOverlay, CommonLayouts.NoInternet)

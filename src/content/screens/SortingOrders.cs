@@ -6,6 +6,7 @@ public static class SortingOrders
     public const int InputCatcher = 0;
     public const int Hints = 10;
     public const int Panels = 20;
+    public const int Map = 23;
     public const int Confetti = 25;
     public const int Popups = 30;
     public const int Overlays = 40;

@@ -30,6 +30,8 @@ sealed unsafe class PointerInput(GameWindow window)
 
     public void UpdateCursor()
     {
+        if (SDL_CursorVisible() != Input.IsCursorVisible)
+            _ = Input.IsCursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
         if (_showsHand == Input.IsOverClickable)
             return;
         _showsHand = Input.IsOverClickable;

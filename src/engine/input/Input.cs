@@ -17,6 +17,9 @@ public static class Input
     /// <summary>The host shows a hand cursor while this is true.</summary>
     public static bool IsOverClickable => PointerRouter.IsOverClickable;
 
+    /// <summary>Whether the host shows the system's cursor over the window.</summary>
+    public static bool IsCursorVisible { get; set; } = true;
+
     /// <summary>While there is one, the host keeps text input on and puts the input method's window at this point.</summary>
     public static Vector2? TextCaret => TextReceiver?.CaretPosition;
 

@@ -21,6 +21,12 @@ public sealed partial class InGameController(ILevelLibrary library) : SingletonB
     /// <summary>Null before the first level and between two levels.</summary>
     public LevelBehaviour? CurrentLevel { get; private set; }
 
+    /// <summary>The position in the level list, from 1, at which the map opens; 0 for none.</summary>
+    public int ChosenCurrentLevel { get; set; }
+
+    /// <summary>The positions, from 0, that the map marks as new when it next opens.</summary>
+    public List<int> AddedNewLevels { get; } = [];
+
     public void Initialize(Action? callback)
     {
         BuildLevelList();
@@ -60,6 +66,15 @@ public sealed partial class InGameController(ILevelLibrary library) : SingletonB
     {
         if (EndAttempt())
             GameEnded?.Invoke(success, false);
+    }
+
+    /// <summary>Leaves the level through the map. Whichever level was picked there, the player's own loads next.</summary>
+    public void InvokeGameEnded(bool success, int level)
+    {
+        if (!EndAttempt())
+            return;
+        InGamePanel.Find().ChangeLevelText();
+        GameEnded?.Invoke(success, true);
     }
 
     public void TutorialWatched() => PlayerData.Instance.TutorialWatched = true;

@@ -1,8 +1,12 @@
+using TavrinGM;
+
 namespace Slingpop.Screens;
 
 /// <summary>What lies over a level: its caption, and the buttons of the resting and of the aiming layout.</summary>
 public sealed class InGamePanel : PanelView
 {
+    const int FirstLevelWithMap = 4;
+
     public required Text LevelText { get; init; }
 
     public required StarBehaviour StarProgress { get; init; }
@@ -12,6 +16,14 @@ public sealed class InGamePanel : PanelView
     public required Button DoneButton { get; init; }
 
     public required Button SettingsButton { get; init; }
+
+    public required Button MissionButton { get; init; }
+
+    public required Button MapButton { get; init; }
+
+    public required Node MapWarningIcon { get; init; }
+
+    public required MapController Map { get; init; }
 
     public required Button RestartButton { get; init; }
 
@@ -34,6 +46,8 @@ public sealed class InGamePanel : PanelView
     public void SetAiming(bool isAiming)
     {
         ToggleSettingsButton(!isAiming);
+        ToggleMapButton(!isAiming);
+        ToggleMissionButton(!isAiming && Config.IsMissionActive);
         ToggleStarProgress(isAiming);
         ToggleRestartButton(isAiming);
         ToggleKeyPanelInteractable(isAiming);
@@ -46,6 +60,16 @@ public sealed class InGamePanel : PanelView
     public void ToggleDoneButtonInteractable(bool isInteractable) => DoneButton.IsInteractable = isInteractable;
 
     public void ToggleSettingsButton(bool isShown) => SettingsButton.Node.IsActive = isShown;
+
+    public void ToggleMissionButton(bool isShown) => MissionButton.Node.IsActive = isShown;
+
+    public void ToggleMapButton(bool isEnabled)
+    {
+        MapButton.Node.IsActive = isEnabled && Config.IsMapActive && PlayerData.Instance.PlayerLevel >= FirstLevelWithMap;
+        CheckWarningIconVisibility();
+    }
+
+    public void CheckWarningIconVisibility() => MapWarningIcon.IsActive = InGameController.Instance.AddedNewLevels.Count > 0;
 
     public void ToggleRestartButton(bool isShown) => RestartButton.Node.IsActive = isShown;
 
@@ -70,10 +94,14 @@ public sealed class InGamePanel : PanelView
         base.Awake();
         DoneButton.Clicked += OnDoneButtonClicked;
         SettingsButton.Clicked += OpenSettingsPopup;
+        MissionButton.Clicked += OpenMissionsPopup;
+        MapButton.Clicked += () => Map.Open(true);
         RestartButton.Clicked += RefreshBehaviour.OnRefreshButtonClick;
     }
 
     static void OpenSettingsPopup() => Nav.Popup.Open(GameContentTypes.SettingsPopup, NavigationType.Stack);
+
+    static void OpenMissionsPopup() => Nav.Popup.Open(GameContentTypes.MissionPopup, NavigationType.Stack);
 
     static void OnDoneButtonClicked() => InGameController.Instance.CurrentLevel?.CompleteLevel(true);
 
@@ -88,8 +116,11 @@ public sealed class InGamePanel : PanelView
             StarProgress.DisableVisibility();
         ToggleDoneButton(false);
         CollectedKeyPanel.SetKeys();
+        ToggleMapButton(true);
         ToggleRestartButtonInteractable(true);
         ToggleDoneButtonInteractable(true);
         ToggleKeyPanelInteractable(false);
+        ToggleMissionButton(false);
+        TavGm.DoAfterInitialized(() => ToggleMissionButton(Config.IsMissionActive));
     }
 }

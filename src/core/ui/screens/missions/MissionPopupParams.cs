@@ -1,0 +1,4 @@
+namespace Slingpop.Screens;
+
+/// <summary>Asks for the popup of the day's missions.</summary>
+public sealed class MissionPopupParams() : PopupParams(GameContentTypes.MissionPopup);
