@@ -17,12 +17,14 @@ public static class MainScene
     static Node Build(BackendAccess backend, OutsideServices services, ILevelLibrary levels)
     {
         var confetti = Confetti.Build();
+        var skins = new SkinController(SkinFolder.Read(SkinFolder.ShippedDirectory));
         return new Node("Main").With(
             new Node("Backend").With(new TavGmController(backend, new GameSettings())),
-            new Node("Skins").With(new SkinController(SkinFolder.Read(SkinFolder.ShippedDirectory)), new BalloonModelController()),
+            new Node("Skins").With(skins, new BalloonModelController()),
             new Node("Ads").With(new TavAd(services.Ads, services.AdSettings), new TavAdController(), new AdUiController()),
             PresentationLayers.Crossfade(),
             ScreenCatalog.Build(),
+            ShopLayout.Build(skins),
             new Node("Game").With(new GameController { ConfettiCam = confetti }),
             new Node("Application").With(new ApplicationController(), new ButtonSounds()),
             Stage.Build(levels),

@@ -15,6 +15,7 @@ static class ShotsCommand
         .. LevelShots.All,
         .. ScreenShots.All,
         .. MetaShots.All,
+        .. ShopShots.All,
     ];
 
     public static Command Create()

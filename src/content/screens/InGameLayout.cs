@@ -13,6 +13,7 @@ static class InGameLayout
         var stars = StarBar().At(Anchor.Top, 0, TopRowY - 84);
         var keys = KeySlots().Docked(Anchor.TopRight, -34, TopRowY + Theme.PillHeight / 2);
         var settings = IconButton("SettingsButton", "settings", Theme.Blue).At(Anchor.TopLeft, OuterX, TopRowY);
+        var shop = ShopButton().At(Anchor.TopLeft, 240, TopRowY);
         var restart = IconButton("RestartButton", "restart", Theme.Blue).At(Anchor.TopLeft, OuterX, TopRowY);
         var done = IconButton("DoneButton", "check", Theme.Green).At(Anchor.BottomRight, -OuterX, BottomRowY).With(new FadingIn());
         var missions = IconButton("MissionButton", "missions", Theme.Purple).At(Anchor.BottomRight, -OuterX, BottomRowY);
@@ -29,12 +30,19 @@ static class InGameLayout
             MapButton = mapButton.Get<Button>(),
             MapWarningIcon = mapButton.Add(Alert().At(Anchor.TopRight, -8, -8)),
             Map = map.Get<MapController>(),
+            ShopButton = shop,
             RestartButton = restart.Get<Button>(),
             RefreshBehaviour = restart.Add(new RefreshBehaviour()),
             DoneButton = done.Get<Button>(),
         };
-        return new RectNode("InGame").Stretched().With(panel, caption, stars, keys, settings, restart, done, RethrowChances(), CheerWord())
-            .With(missions, mapButton, map);
+        return new RectNode("InGame").Stretched().With(panel, new HiddenByShop())
+            .With(caption, stars, keys, settings, shop, restart, done, RethrowChances(), CheerWord(), missions, mapButton, map);
+    }
+
+    static RectNode ShopButton()
+    {
+        var button = IconButton("ShopButton", "shop", Theme.Yellow);
+        return button.With(new ShopButtonElement(button.Get<Button>()));
     }
 
     static RectNode Alert() =>

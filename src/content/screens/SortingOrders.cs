@@ -6,6 +6,8 @@ public static class SortingOrders
     public const int InputCatcher = 0;
     public const int Hints = 10;
     public const int Panels = 20;
+    public const int Shop = 21;
+    public const int ShopSparks = 22;
     public const int Map = 23;
     public const int Confetti = 25;
     public const int Popups = 30;

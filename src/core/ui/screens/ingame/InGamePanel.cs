@@ -25,6 +25,8 @@ public sealed class InGamePanel : PanelView
 
     public required MapController Map { get; init; }
 
+    public required Node ShopButton { get; init; }
+
     public required Button RestartButton { get; init; }
 
     public required RefreshBehaviour RefreshBehaviour { get; init; }
@@ -48,6 +50,7 @@ public sealed class InGamePanel : PanelView
         ToggleSettingsButton(!isAiming);
         ToggleMapButton(!isAiming);
         ToggleMissionButton(!isAiming && Config.IsMissionActive);
+        ToggleShopButton(!isAiming);
         ToggleStarProgress(isAiming);
         ToggleRestartButton(isAiming);
         ToggleKeyPanelInteractable(isAiming);
@@ -70,6 +73,10 @@ public sealed class InGamePanel : PanelView
     }
 
     public void CheckWarningIconVisibility() => MapWarningIcon.IsActive = InGameController.Instance.AddedNewLevels.Count > 0;
+
+    public void ToggleShopButton(bool isShown) => ShopButton.IsActive = isShown && Config.IsShopButtonActive;
+
+    public void ToggleShopUI(bool isOpen) => UIShopController.Instance.ToggleUI(isOpen);
 
     public void ToggleRestartButton(bool isShown) => RestartButton.Node.IsActive = isShown;
 
@@ -122,5 +129,6 @@ public sealed class InGamePanel : PanelView
         ToggleKeyPanelInteractable(false);
         ToggleMissionButton(false);
         TavGm.DoAfterInitialized(() => ToggleMissionButton(Config.IsMissionActive));
+        ToggleShopButton(true);
     }
 }
