@@ -1,7 +1,7 @@
 namespace Slingpop.Screens;
 
 /// <summary>The skin shop: a sheet that slides up over the level, sells a random skin of the page shown, and pays free coins.</summary>
-public sealed class UIShopController : SingletonBehaviour<UIShopController>
+public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAppListener
 {
     public const int ElementPerPage = 8;
     public const int UnlockAnimationStepCount = 10;
@@ -14,6 +14,7 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>
 
     float _openY;
     SkinType _currentTab;
+    long _coinsInFlight;
 
     /// <summary>The sheet has begun to open, or to close.</summary>
     public static event Action<bool>? OnToggle;
@@ -131,6 +132,8 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>
 
     public void UnlockRandomRewarded() => RewardedButtonBehaviour.StartRewarded(null);
 
+    public void OnQuit() => PayFreeCoins();
+
     protected override void OnAwake()
     {
         _openY = Sheet.AnchoredY;
@@ -150,9 +153,12 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>
 
     protected override void OnDisable() => BlockerWithEventElement.OnClicked -= Close;
 
-    static void PayFreeCoins()
+    void PayFreeCoins()
     {
-        PlayerData.Instance.AddCurrency(FreeCoins);
+        if (_coinsInFlight == 0)
+            return;
+        PlayerData.Instance.AddCurrency(int.CreateSaturating(_coinsInFlight));
+        _coinsInFlight = 0;
         PlayerStats.SaveDirtyStats();
     }
 
@@ -170,10 +176,13 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>
         return Sheet.TweenAnchoredY(y, AnimationDuration).OnRealTime();
     }
 
+    // A video stops the game, so the coins of the one before may still be in the air.
     void OnAdResulted(bool isWatched)
     {
-        if (isWatched)
-            MovingCoinAnimator.Move(PayFreeCoins, null);
         EngineLog.Info(isWatched ? "Watched." : "Failed.");
+        if (!isWatched)
+            return;
+        _coinsInFlight += FreeCoins;
+        MovingCoinAnimator.Move(PayFreeCoins, null);
     }
 }

@@ -47,6 +47,7 @@ public sealed class MovingCoinAnimator(IReadOnlyList<Node> coins, Node targetPos
     void Burst(int index)
     {
         var coin = coins[index];
+        coin.KillTweens();
         (coin.LocalPosition, coin.LocalScale, coin.IsActive) = (Vector3.Zero, Vector3.One, true);
         coin.TweenLocalPosition(new Vector3(BurstOffset(), BurstOffset(), 0), BurstSeconds)
             .WithDelay(Stagger * (index + 1))
