@@ -13,6 +13,7 @@ static class ShotsCommand
     [
         .. StartShots.All,
         .. LevelShots.All,
+        .. MechanicShots.All,
         .. ScreenShots.All,
         .. MetaShots.All,
         .. ShopShots.All,

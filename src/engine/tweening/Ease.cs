@@ -17,12 +17,12 @@ public enum Ease
 }
 
 /// <summary>The curves behind <see cref="Ease"/>. Each runs from exactly 0 to exactly 1.</summary>
-static class EaseCurves
+public static class EaseCurves
 {
     /// <summary>Makes the back eases swing a tenth past their end.</summary>
     public const float UsualOvershoot = 1.70158f;
 
-    public static float Evaluate(this Ease ease, float t, float overshoot) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
+    public static float Evaluate(this Ease ease, float t, float overshoot = UsualOvershoot) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,

@@ -16,6 +16,14 @@ static class Polyline
         return Enumerable.Range(0, count).Select(i => PointAt(points, gap * i));
     }
 
+    /// <summary>The middles of equal stretches of about the given length, each with the line's direction there.</summary>
+    public static IEnumerable<(Vector2 Point, float Angle, float Length)> Stretches(IReadOnlyList<Vector2> points, float length)
+    {
+        var count = Math.Max(1, (int)Math.Round(Length(points) / length));
+        return Legs([.. Spread(points, count + 1)])
+            .Select(leg => ((leg.From + leg.To) / 2, (leg.To - leg.From).Angle(), Vector2.Distance(leg.From, leg.To)));
+    }
+
     /// <summary>Replaces each corner by a curve that begins up to <paramref name="reach"/> before it.</summary>
     public static List<Vector2> Rounded(IReadOnlyList<Vector2> points, float reach, bool isLoop)
     {

@@ -14,7 +14,14 @@ static class BallTemplate
         var model = new Node("Model").With(blade, new BallModelController(blade));
         var trail = new Node("Trail") { LocalPosition = new(0, 0, Depths.Step) }.With(new TrailSkinController(TrailTemplate.Build)).Hidden();
         var body = new Rigidbody { IsKinematic = true, IsFast = true, FreezeRotation = true };
-        var ball = new BallController { Rigidbody = body, BallModel = model, Trail = trail, Renderers = [blade] };
+        var ball = new BallController
+        {
+            Rigidbody = body,
+            BallModel = model,
+            Trail = trail,
+            Renderers = [blade],
+            DestroyParticle = MechanicEffects.Death,
+        };
 
         var dots = Enumerable.Range(0, Projection.MaxPhysicsFrameIterations).Select(_ => Dot()).ToList();
         var projection = new Projection { BallPrefab = Ghost, WallLayer = Layers.Wall, TrajectoryBalls = dots };

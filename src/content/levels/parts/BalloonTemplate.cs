@@ -5,6 +5,7 @@ static class BalloonTemplate
 {
     public const float Radius = 0.45f;
 
+    const float ToughScale = 1.35f;
     const float KeyScale = 1.5f;
     const float KeyAngle = -110;
 
@@ -31,15 +32,34 @@ static class BalloonTemplate
             LinearDamping = 0.8f,
             FreezeRotation = true,
         };
-        var picture = new SpriteRenderer { Size = PictureSize, Offset = PictureOffset, Shadow = Shadow.Soft(0.1f) };
-        var model = new Node("Model").With(
-            picture,
-            new Hovering(picture),
-            new CircleCollider(Radius) { Layer = Layers.BalloonHull, Friction = 0, Restitution = 0.2f },
-            new Node("Trigger").With(new CircleCollider(Radius) { IsTrigger = true, Layer = Layers.Balloon }, new BalloonTrigger()));
-        var (popImage, splash, key) = (PopImage(), Splash(), Key());
+        var picture = Picture(scale: 1);
+        var hull = new CircleCollider(Radius) { Layer = Layers.BalloonHull, Friction = 0, Restitution = 0.2f };
+        var parts = Parts(spot, color, body, picture, new Hovering(picture), hull);
+        return body.Node.With(new BalloonBehaviour(parts) { SleepOnStart = motion != BalloonMotion.Still });
+    }
 
-        return new Node("Balloon") { LocalPosition = spot.WithZ(Depths.Balloons) }.With(body, model, popImage, splash.Node, key, new BalloonBehaviour
+    /// <summary>A big, heavy balloon that the ball bounces off.</summary>
+    public static Node Tough(Vector2 spot, BalloonColor? color, int hits)
+    {
+        var body = new Rigidbody { Mass = 10, GravityScale = 0, LinearDamping = 10, FreezeRotation = true };
+        var (count, glow) = (PieceArt.Number(0.72f), PieceArt.Glow(2.8f));
+        var hull = new CircleCollider(Radius * ToughScale) { Layer = Layers.Wall, Tag = Tags.Wall, Friction = 0 };
+        var parts = Parts(spot, color, body, Picture(ToughScale), count.Node, glow.Node, hull);
+        return body.Node.With(new MultipleHitBalloonBehaviour(parts, hits, count, glow) { Particle = MechanicEffects.BalloonHit });
+    }
+
+    public static Color ColorOf(BalloonColor color) => Looks[(int)color].SuitableColor;
+
+    static SpriteRenderer Picture(float scale) =>
+        new() { Size = PictureSize * scale, Offset = PictureOffset * scale, Shadow = Shadow.Soft(0.1f) };
+
+    static BalloonParts Parts(Vector2 spot, BalloonColor? color, Rigidbody body, SpriteRenderer picture, params SceneObject[] extras)
+    {
+        var trigger = new CircleCollider(Radius) { IsTrigger = true, Layer = Layers.Balloon };
+        var model = new Node("Model").With([picture, .. extras, new Node("Trigger").With(trigger, new BalloonTrigger())]);
+        var (popImage, splash, key) = (PopImage(), Splash(), Key());
+        new Node("Balloon") { LocalPosition = spot.WithZ(Depths.Balloons) }.With(body, model, popImage, splash.Node, key);
+        return new BalloonParts
         {
             Rigidbody = body,
             Model = model,
@@ -49,8 +69,7 @@ static class BalloonTemplate
             BalloonMaterialData = color is { } only ? [Looks[(int)only]] : Looks,
             TransparentMaterial = Sprite.Get("balloons/key"),
             KeyObject = key,
-            SleepOnStart = motion != BalloonMotion.Still,
-        });
+        };
     }
 
     static BalloonMaterialDatum Look(BalloonColor color, uint effectColor)

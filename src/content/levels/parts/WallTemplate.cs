@@ -5,6 +5,10 @@ static class WallTemplate
 {
     public const float Thickness = 0.36f;
 
+    const float GhostDash = 0.7f;
+
+    static readonly ShapeStyle GhostShape = ShapeStyle.Capsule with { FillOpacity = 0.2f, OutlineWidth = 0.04f };
+
     public static ColorData[] Themes { get; } =
     [
         new("green", Color.Hex(0x45d68f), Color.Hex(0x1fa566)),
@@ -32,6 +36,26 @@ static class WallTemplate
             .With(new PathRenderer(isLoop ? line[..^1] : line, thickness) { IsClosed = isLoop, Color = color })
             .With(Polyline.Legs(line).Select(leg => Leg(leg.From, leg.To, thickness)));
     }
+
+    /// <summary>A wall that is one body, so that a behaviour on its node hears the hits on every leg and can move it.</summary>
+    public static Node InOnePiece(List<Vector2> line, float thickness, Color color) => Build(line, thickness, color).With(MovingBody());
+
+    /// <summary>A body for a node that is moved in fixed updates.</summary>
+    public static Rigidbody MovingBody() => new() { IsKinematic = true, MovesInSteps = true };
+
+    /// <summary>Pictures side by side along a line, each turned with it and given the width of its stretch.</summary>
+    public static List<SpriteRenderer> Trim(List<Vector2> line, float width, float depth, Func<float, SpriteRenderer> picture) =>
+    [
+        .. from stretch in Polyline.Stretches(line, width)
+           let node = new Node("Trim") { LocalPosition = stretch.Point.WithZ(depth), LocalAngle = stretch.Angle }
+           select node.Add(picture(stretch.Length)),
+    ];
+
+    /// <summary>A faint, dashed picture of a wall that is not there yet.</summary>
+    public static Node Ghost(List<Vector2> line, float thickness, Color color) => new Node("Ghost").With(
+        from stretch in Polyline.Stretches(line, GhostDash)
+        select new Node("Dash") { LocalPosition = stretch.Point.WithZ(Depths.Zones), LocalAngle = stretch.Angle }
+            .With(new ShapeRenderer { Size = new(stretch.Length * 0.8f, thickness), Style = GhostShape, Color = color }));
 
     static Node Leg(Vector2 from, Vector2 to, float thickness) =>
         new Node("Leg") { LocalPosition = ((from + to) / 2).WithZ(), LocalAngle = (to - from).Angle() }

@@ -9,9 +9,9 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
     const float HitEffectOffset = 0.2f;
     const float NoChanceNoticeSeconds = 2;
 
+    readonly StallWatch _stallWatch = new();
     BallMaterialData[] _ballMaterialDatas = [];
     Vector2 _lastFrameVelocity;
-    bool _hasCollidedAnyWalls;
     bool _isReleased;
     bool _isSlowed;
     bool _isThrowReady = true;
@@ -38,11 +38,13 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
     public required IReadOnlyList<Renderer> Renderers { get; init; }
 
     /// <summary>Left behind when a blade destroys the ball.</summary>
-    public Func<Node>? DestroyParticle { get; init; }
+    public required Func<Node> DestroyParticle { get; init; }
 
     public Color SlowColor { get; init; } = Color.Red;
 
     public int ReRethrowChance { get; init; } = 2;
+
+    internal bool HasCollidedAnyWalls { get; set; }
 
     LevelBehaviour Level => field ??= Node.GetInParents<LevelBehaviour>();
 
@@ -82,6 +84,7 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
         _isReleased = true;
         Slingshot.IsReleased = true;
         _isThrowReady = false;
+        _stallWatch.Restart(Node.PositionXY);
     }
 
     /// <summary>Freezes the ball where it is, for another throw.</summary>
@@ -96,13 +99,12 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
     /// <summary>A blade has cut the ball.</summary>
     public void PopBall()
     {
-        if (DestroyParticle is not null)
-            Level.Node.Add(DestroyParticle()).PositionXY = Node.PositionXY;
-        Node.Destroy();
+        Node.Spawn(DestroyParticle);
+        Node.Vanish();
 
         if (BallManager.Instance.GetTotatlBall() > 1)
             BallManager.Instance.RemoveBall(this);
-        else if (_hasCollidedAnyWalls)
+        else if (HasCollidedAnyWalls)
             Fail();
         else
             InGamePanel.Find().RefreshBehaviour.OnRefreshButtonClick();
@@ -122,8 +124,11 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
     // Read before every step rather than once a frame, so that a throw takes the same path at any frame rate.
     public void FixedUpdate()
     {
-        if (IsFlying)
-            _lastFrameVelocity = Rigidbody.Velocity;
+        if (!IsFlying)
+            return;
+        _lastFrameVelocity = Rigidbody.Velocity;
+        if (_stallWatch.HasStalled(Node.PositionXY))
+            Lose();
     }
 
     public void OnContact(Contact contact)
@@ -131,11 +136,12 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
         if (contact.Other.Tag != Tags.Wall || !_isReleased)
             return;
 
-        _hasCollidedAnyWalls = true;
+        HasCollidedAnyWalls = true;
         var direction = MirroredDirection(contact.Normal);
         if (!GameConfig.Instance.IsSlowMechanicActive)
             BallPatternDetector.Instance.AddContactPoint(contact.Other.Id);
-        Bounce(direction);
+        if (contact.Other.Node.FindInParents<NonBounceWallBehaviour>() is null)
+            Bounce(direction);
 
         HapticController.Instance.StartHardHaptic();
         ObjectPoolController.Instance.SpawnObject(ObjectName.HitFX, contact.Point + direction * HitEffectOffset);
@@ -144,13 +150,8 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != Tags.OutOfBounds || !_isReleased)
-            return;
-
-        if (BallManager.Instance.GetTotatlBall() > 1)
-            BallManager.Instance.RemoveBall(this);
-        else
-            Fail();
+        if (other.Tag == Tags.OutOfBounds && _isReleased)
+            Lose();
     }
 
     protected override void Awake()
@@ -227,6 +228,14 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
     void TakePatternPrecaution() => _patternBreakActive = true;
 
     void OnLevelComplete(bool success) => Rigidbody.IsKinematic = true;
+
+    void Lose()
+    {
+        if (BallManager.Instance.GetTotatlBall() > 1)
+            BallManager.Instance.RemoveBall(this);
+        else
+            Fail();
+    }
 
     void Fail()
     {

@@ -26,8 +26,11 @@ public sealed class BallManager : SingletonBehaviour<BallManager>
         _balls.LastOrDefault()?.SetMainBall(true);
     }
 
-    public void TransferMainBallDataToNewBall(BallController mainBall, BallController newBall) =>
+    public void TransferMainBallDataToNewBall(BallController mainBall, BallController newBall)
+    {
         newBall.SetCurrentRethrowChance(mainBall.GetCurrentRethrowChance());
+        newBall.HasCollidedAnyWalls = mainBall.HasCollidedAnyWalls;
+    }
 
     protected override void OnAwake()
     {

@@ -1,32 +1,15 @@
 namespace Slingpop.Gameplay;
 
 /// <summary>A balloon. It pops once, and may carry a chest key.</summary>
-public class BalloonBehaviour : Component
+public class BalloonBehaviour(BalloonParts parts) : Component
 {
     const int AlternateMeshPercent = 15;
 
-    Color _balloonColor;
-
     public static event Action<BalloonBehaviour>? BalloonPopped;
 
-    public required Rigidbody Rigidbody { get; init; }
-
-    /// <summary>The picture and the colliders: all that goes with the pop.</summary>
-    public required Node Model { get; init; }
-
-    public required SpriteRenderer Renderer { get; init; }
-
-    public required Node PopImage { get; init; }
-
-    public required SplashBehaviour SplashBehaviour { get; init; }
-
-    /// <summary>The default looks, at least one, of which the balloon draws its own.</summary>
-    public required IReadOnlyList<BalloonMaterialDatum> BalloonMaterialData { get; init; }
-
-    /// <summary>The see-through picture of a key balloon.</summary>
-    public required Sprite TransparentMaterial { get; init; }
-
-    public required Node KeyObject { get; init; }
+    public Rigidbody Rigidbody => parts.Rigidbody;
+    public SpriteRenderer Renderer => parts.Renderer;
+    public Node KeyObject => parts.KeyObject;
 
     /// <summary>A loose balloon that holds still until any balloon pops.</summary>
     public bool SleepOnStart { get; init; }
@@ -35,6 +18,9 @@ public class BalloonBehaviour : Component
 
     public bool IsPopped { get; private set; }
 
+    protected Color BalloonColor { get; private set; }
+    protected BalloonSkinData? CurrentBalloonSkinData { get; private set; }
+
     public virtual void Pop()
     {
         if (IsPopped || !IsRunning)
@@ -42,12 +28,12 @@ public class BalloonBehaviour : Component
         IsPopped = true;
 
         Rigidbody.IsKinematic = true;
-        Model.IsActive = false;
-        ObjectPoolController.Instance.SpawnObject<ParticleEmitter>(ObjectName.BalloonPopParticle, Node.PositionXY).Color = _balloonColor;
+        parts.Model.IsActive = false;
+        ObjectPoolController.Instance.SpawnObject<ParticleEmitter>(ObjectName.BalloonPopParticle, Node.PositionXY).Color = BalloonColor;
         ObjectPoolController.Instance.SpawnObject(ObjectName.BalloonPopAudio, Node.PositionXY);
-        PopImage.Angle = 0;
-        PopImage.IsActive = true;
-        SplashBehaviour.Show();
+        parts.PopImage.Angle = 0;
+        parts.PopImage.IsActive = true;
+        parts.SplashBehaviour.Show();
         HapticController.Instance.StartHardHaptic();
         BalloonPopped?.Invoke(this);
     }
@@ -55,6 +41,7 @@ public class BalloonBehaviour : Component
     /// <param name="balloonSkinData">None, or the default skin, gives the look that the level chose.</param>
     public void SetBalloonSkin(BalloonSkinData? balloonSkinData)
     {
+        CurrentBalloonSkinData = balloonSkinData;
         if (balloonSkinData is null or { ID: SkinController.DefaultSkinID })
         {
             WearDefaultLook();
@@ -66,7 +53,7 @@ public class BalloonBehaviour : Component
 
     public void AddKeyInside()
     {
-        Renderer.Sprite = TransparentMaterial;
+        Renderer.Sprite = parts.TransparentMaterial;
         KeyObject.IsActive = true;
         HasKey = true;
     }
@@ -94,15 +81,15 @@ public class BalloonBehaviour : Component
     void WearDefaultLook()
     {
         var isAlternate = Chance.Range(0, 100) >= 100 - AlternateMeshPercent;
-        var look = Chance.Pick(BalloonMaterialData);
+        var look = Chance.Pick(parts.BalloonMaterialData);
         Wear(isAlternate ? look.AlternateMesh : look.BalloonMaterial, look.SuitableColor);
     }
 
     void Wear(Sprite picture, Color effectColor)
     {
         Renderer.Sprite = picture;
-        _balloonColor = effectColor.WithAlpha(1);
-        SplashBehaviour.SetColor(_balloonColor);
+        BalloonColor = effectColor.WithAlpha(1);
+        parts.SplashBehaviour.SetColor(BalloonColor);
     }
 
     void WakeUp(BalloonBehaviour popped)

@@ -9,7 +9,9 @@ public sealed class BalloonTrigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.IsBall())
-            Pop();
+        if (!other.IsBall(out var ball))
+            return;
+        Pop();
+        (BalloonBehaviour as MultipleHitBalloonBehaviour)?.ForceApply(ball);
     }
 }

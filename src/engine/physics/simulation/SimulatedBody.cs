@@ -28,7 +28,9 @@ sealed class SimulatedBody(PhysicsScene scene, Rigidbody rigidbody) : Simulated(
     public List<Vector2> Path { get; } = [];
 
     /// <summary>The last step has moved the node, and nothing else has since.</summary>
-    public bool IsGliding => _hasMoved && !HasLeft && !rigidbody.IsKinematic && Pose.Of(_node) == NodePose;
+    public bool IsGliding => _hasMoved && !HasLeft && IsInterpolated && Pose.Of(_node) == NodePose;
+
+    bool IsInterpolated => !rigidbody.IsKinematic || rigidbody.MovesInSteps;
 
     Pose SolverPose => new(Solid.Position.ToEngine(), float.RadiansToDegrees(Solid.Rotation));
 
@@ -64,6 +66,7 @@ sealed class SimulatedBody(PhysicsScene scene, Rigidbody rigidbody) : Simulated(
     {
         if (NeedsConfiguring)
             Configure();
+        _stepStart = SolverPose;
         Path.Clear();
         NoteWaypoint();
         if (!rigidbody.IsKinematic)
@@ -78,7 +81,7 @@ sealed class SimulatedBody(PhysicsScene scene, Rigidbody rigidbody) : Simulated(
 
     public void EndStep()
     {
-        _hasMoved = false;
+        _hasMoved = rigidbody.MovesInSteps && SolverPose != _stepStart;
         if (rigidbody.IsKinematic)
             return;
 
@@ -173,7 +176,6 @@ sealed class SimulatedBody(PhysicsScene scene, Rigidbody rigidbody) : Simulated(
 
     void Drive(Vector2 gravity)
     {
-        _stepStart = SolverPose;
         if (Solid.Awake == rigidbody.IsSleeping)
             Solid.Awake = !rigidbody.IsSleeping;
         if (rigidbody.IsSleeping)
