@@ -28,6 +28,7 @@ public static class MainScene
             new Node("Game").With(new GameController { ConfettiCam = confetti }),
             new Node("Application").With(new ApplicationController(), new ButtonSounds()),
             Stage.Build(levels),
+            new Node("Chests").With(new SurpriseBoxController()),
             Missions.Build(),
             PresentationLayers.Notifications(),
             HintLayouts.Build(),

@@ -37,6 +37,36 @@ static class MetaShots
                 Remote = """{ "isMapActive": true, "isMissionActive": true, "leaderboardEnabled": false }""",
             },
         },
+        new("meta-chests", static (game, shots) =>
+        {
+            game.GoToLevel(1);
+            PlayerData.Instance.CollectedKeyCount = 3;
+            game.WinLevel();
+            game.Tap("RejectButton");
+            game.WaitFor<SurpriseBoxPopup>();
+            game.Run(0.6);
+            shots.Take("closed");
+            TapChests(game, 4);
+            game.Run(0.45);
+            shots.Take("opening");
+            TapChests(game, 0, 8);
+            game.Run(3.5);
+            shots.Take("offer");
+            shots.TakeWide("offer-wide");
+        }),
+        new("meta-jackpot", static (game, shots) =>
+        {
+            game.GoToLevel(1);
+            SkinController.Instance.GetAllSkins().ForEach(skin => skin.Unlock());
+            game.PressKey(Key.A);
+            game.WaitFor<SurpriseBoxPopup>();
+            TapChests(game, 0, 1, 2);
+            game.Run(3.5);
+            shots.Take("found");
+        })
+        {
+            Options = new() { IsDeveloperMode = true },
+        },
         new("meta-map", static (game, shots) =>
         {
             foreach (var (level, stars) in new[] { (1, StarInfo.Three), (2, StarInfo.One), (3, StarInfo.Two) })
@@ -58,4 +88,11 @@ static class MetaShots
             Options = new() { Remote = $$"""{ "isMapActive": true, "levels": "{{string.Join(',', Enumerable.Range(1, 26))}}" }""" },
         },
     ];
+
+    static void TapChests(GameDriver game, params int[] places)
+    {
+        game.Step();
+        foreach (var place in places)
+            game.Tap(Scene.FindAll<SurpriseBoxElement>()[place].Node);
+    }
 }

@@ -11,7 +11,7 @@ static class MapLayout
     const float CellSide = 150;
     const float HeaderY = -100;
 
-    static readonly Color SkyColor = Color.Hex(0x86ceff);
+    static readonly Color SkyColor = Color.Hex(0x62b8ff);
 
     public static RectNode Build()
     {
@@ -30,7 +30,7 @@ static class MapLayout
             scroll,
             new Canvas(SortingOrders.Map),
             new FadingIn(),
-            new RectNode("Sky").With(new Image(SkyColor)).CoveringWindow(),
+            new RectNode("Sky").With(new Image(ShapeStyle.Box with { Gradient = 0.3f }, SkyColor)).CoveringWindow(),
             pages,
             new RectNode("HeaderOrigin").At(Anchor.Top, 0, HeaderY - MapController.HeaderRestY - MapController.HeaderTravel)
                 .With(header),
@@ -50,6 +50,8 @@ static class MapLayout
     /// <summary>The trail enters a page where it left the one below, so any page may follow any other.</summary>
     static Vector2 TrailAt(float step) => new(Sway * float.SinPi(step * BendsPerPage / Cells), Rise * (step + 0.5f));
 
+    static bool IsClearOfCells(float step) => Vector2.Distance(TrailAt(step), TrailAt(MathF.Round(step))) > CellSide * 0.56f;
+
     static MapContentBehaviour Page(string balloonColor, string otherColor)
     {
         var page = new RectNode("Page").Sized(Screen.Width, Cells * Rise);
@@ -58,8 +60,8 @@ static class MapLayout
             var outermost = TrailAt((bend + 0.5f) * Cells / BendsPerPage);
             page.Add(Scenery(bend, balloonColor, otherColor).At(Anchor.Bottom, -outermost.X * 0.85f, outermost.Y));
         }
-        for (var dot = 1; dot < Cells * DotsPerStep; dot++)
-            Place(Shape(ShapeStyle.Capsule, Color.White).Sized(20), (float)dot / DotsPerStep);
+        foreach (var step in Enumerable.Range(0, Cells * DotsPerStep).Select(dot => (float)dot / DotsPerStep).Where(IsClearOfCells))
+            Place(Shape(ShapeStyle.Capsule, Color.White).Sized(20), step);
         for (var cell = 0; cell < Cells; cell++)
             Place(Cell(), cell);
         return page.Add(new MapContentBehaviour());

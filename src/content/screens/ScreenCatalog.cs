@@ -9,6 +9,7 @@ public static class ScreenCatalog
         .Panel(GameContentTypes.GameOverPanel, GameOverLayout.Build)
         .Popup(GameContentTypes.SettingsPopup, SettingsLayout.Build)
         .Popup(GameContentTypes.MissionPopup, MissionLayout.Build)
+        .Popup(GameContentTypes.SurpriseBoxPopup, SurpriseBoxLayout.Build, transparent: true)
         .Popup(CommonContentTypes.UpdateRequiredPopup, CommonLayouts.UpdateRequired)
         .Overlay(CommonContentTypes.LoadingOverlay, CommonLayouts.Loading)
         .Overlay(CommonContentTypes.NoInternetOverlay, CommonLayouts.NoInternet)

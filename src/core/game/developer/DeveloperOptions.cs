@@ -1,4 +1,5 @@
 using TavrinGM;
+using TavrinServices;
 using static Slingpop.Game.TextOption;
 
 namespace Slingpop.Game;
@@ -11,6 +12,7 @@ public static class DeveloperOptions
     const string AbTest = "AbTest";
     const string Leaderboard = "Leaderboard";
     const string ProjectSettings = "Project Settings";
+    const string Ads = "Ads";
 
     public static IReadOnlyList<DeveloperOption> All =>
     [
@@ -37,6 +39,11 @@ public static class DeveloperOptions
         Number(ProjectSettings, "CustomBuildNumber",
             () => TavGmControllerBase.CustomBuildNumber,
             number => TavGmControllerBase.CustomBuildNumber = number),
+
+        new ActionOption(Ads, "StartBanner", () => TavAdController.Instance.StartBanner()),
+        new ActionOption(Ads, "StartRewarded", StartRewarded),
+        new ActionOption(Ads, "StartInterstitial", () => TavAdController.Instance.StartInterstitial()),
+        new ActionOption(Ads, "ToggleAds", () => { }),
     ];
 
     static PlayerData Player => PlayerData.Instance;
@@ -56,4 +63,19 @@ public static class DeveloperOptions
         if (isAccepted)
             ClearPlayerPrefs();
     });
+
+    static void StartRewarded()
+    {
+        TavAdController.AdFinished -= LogRewardedResult;
+        TavAdController.AdFinished += LogRewardedResult;
+        TavAdController.Instance.StartRewarded("DeveloperTest");
+    }
+
+    static void LogRewardedResult(AdFormat format, AdUserResult result)
+    {
+        if (format != AdFormat.RewardedVideo)
+            return;
+        TavAdController.AdFinished -= LogRewardedResult;
+        EngineLog.Info("Rewarded finished with: " + result);
+    }
 }
