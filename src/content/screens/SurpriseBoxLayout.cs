@@ -21,7 +21,7 @@ static class SurpriseBoxLayout
         var grid = new RectNode("Chests").Sized(Columns * (CellSide + CellGap) - CellGap)
             .With(new GridLayout(Columns, new Vector2(CellSide), new Vector2(CellGap)));
         var card = Card(TitleBanner(Label("Best prize"), Theme.Yellow), closeButton: null, grid).At(0, CardY);
-        var (skin, money, found) = (Thumbnail(170), Thumbnail(180), FoundMark());
+        var (skin, money, found) = (Thumbnail(170), Thumbnail(156), FoundMark());
         var keys = Keys().At(0, KeysY);
         var video = ChunkyButton("MoreKeysButton", Theme.Green, 560, VideoBadge(), Label($"+{SurpriseBoxController.KeysPerSet}"),
             Icon("key", 96)).At(0, KeysY).With(new PoppingIn());
@@ -77,7 +77,7 @@ static class SurpriseBoxLayout
         var closed = Tile(Closed, picture);
         var empty = Tile(Closed, Icon("chest-open", 200, Color.White.WithAlpha(0.45f)).At(0, 10));
         var coins = Prize(Won, Icon("coin", 120).At(0, 42), amount.At(0, -64));
-        var money = Prize(Won, Icon("coin-pile-large", 170).At(0, 40), jackpot.At(0, -70));
+        var money = Prize(Won, Icon("coin-pile-large", 150).At(0, 38), jackpot.At(0, -70));
         var item = Prize(Theme.Yellow, Rays(CellSide - 10, Color.White).At(0, 5), skin.At(0, 5));
         var badge = Shape(ShapeStyle.Capsule with { Lip = 6 }, Theme.Green).Sized(84).At(Anchor.TopRight, -30, -30).Hidden()
             .With(new PoppingIn(), VideoBadge(52).At(0, 3));
