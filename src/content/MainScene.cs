@@ -10,7 +10,7 @@ public static class MainScene
     public static SceneDefinition Define(BackendAccess backend, OutsideServices services, ILevelLibrary levels) =>
         new(() => Build(backend, services, levels))
         {
-            BeforeLoad = RunBeforeLoadHooks,
+            BeforeLoad = () => RunBeforeLoadHooks(services),
             AfterLoad = RunAfterLoadHooks,
         };
 
@@ -22,6 +22,9 @@ public static class MainScene
             new Node("Backend").With(new TavGmController(backend, new GameSettings())),
             new Node("Skins").With(skins, new BalloonModelController()),
             new Node("Ads").With(new TavAd(services.Ads, services.AdSettings), new TavAdController(), new AdUiController()),
+            new Node("Analytics").With(
+                new TavAnalyticsController(services.EngineAnalytics, services.DesignAnalytics),
+                new TavGMAppsFlyerController(services.Attribution, services.AttributionSettings)),
             PresentationLayers.Crossfade(),
             ScreenCatalog.Build(),
             ShopLayout.Build(skins),
@@ -35,11 +38,15 @@ public static class MainScene
             confetti);
     }
 
-    static void RunBeforeLoadHooks()
+    static void RunBeforeLoadHooks(OutsideServices services)
     {
         Sky.Current = Skies.Day;
         CommonUiController.Initialize();
         AdUiController.Initialize();
+        TavGmIDFAController.SystemPrompt = services.TrackingAuthorization;
+        TavFacebookController.Initialize(services.Social);
+        TavFirebaseController.Service = services.AppAnalytics;
+        TavRateUsController.Initialize(services.StoreReview);
     }
 
     static void RunAfterLoadHooks()

@@ -1,6 +1,4 @@
 using Slingpop.Content;
-using Slingpop.StandIns;
-using TavrinServices;
 
 namespace Slingpop.Desktop;
 
@@ -31,7 +29,7 @@ public sealed class GameSession : IDisposable
 
     public LevelFolder Levels { get; }
 
-    public void LoadMainScene() => GameLoop.Load(MainScene.Define(Backend.Access, ConnectServices(), Levels));
+    public void LoadMainScene() => GameLoop.Load(MainScene.Define(Backend.Access, StandInServices.Create(Options), Levels));
 
     /// <summary>Closes what the constructor opened. Call <see cref="GameLoop.Quit"/> first, for the scene to save.</summary>
     public void Dispose()
@@ -39,12 +37,6 @@ public sealed class GameSession : IDisposable
         Backend.Dispose();
         Prefs.Close();
     }
-
-    OutsideServices ConnectServices() => new()
-    {
-        Ads = new PlaceholderMediation(Options.Settings.PlaceholderAds),
-        AdSettings = Options.Settings.Ads,
-    };
 
     // After the data folder is claimed, so that a second game never opens the local backend's files.
     static BackendLink OpenBackend(SessionOptions options)

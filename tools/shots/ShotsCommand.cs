@@ -15,6 +15,7 @@ static class ShotsCommand
         .. LevelShots.All,
         .. MechanicShots.All,
         .. ScreenShots.All,
+        .. AdShots.All,
         .. MetaShots.All,
         .. ShopShots.All,
     ];

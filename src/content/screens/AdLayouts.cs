@@ -20,4 +20,22 @@ static class AdLayouts
         return new RectNode("Consent").Stretched().With(overlay,
             Card("Your privacy", closeButton: null, Emblem("shield", Theme.Blue), notice, ok));
     }
+
+    public static RectNode TrackingPrePrompt()
+    {
+        var (header, description) = (Paragraph("", Theme.Body, 780, 220), Paragraph("", Theme.Note, 780, 70));
+        var glow = Shape(ShapeStyle.Rounded(62), Theme.Green.Face.Lighter(0.6f)).Sized(556, Theme.ButtonHeight + 36);
+        var allow = ChunkyButton("AllowButton", Theme.Green, 520, Label("Allow"));
+        var later = TextButton("LaterButton", "Later", Theme.Muted).Sized(480, 90);
+        var overlay = new IDFAAuthorizationOverlay
+        {
+            HeaderText = header.Get<Text>(),
+            DescriptionText = description.Get<Text>(),
+            GlowImage = glow.Get<Image>(),
+            AllowButton = allow.Get<Button>(),
+            LaterButton = later.Get<Button>(),
+        };
+        return new RectNode("TrackingPrePrompt").Stretched().With(overlay,
+            Card("Better ads", closeButton: null, Emblem("shield", Theme.Purple), header, description, glow.With(allow), later));
+    }
 }

@@ -14,6 +14,7 @@ static class InGameLayout
         var keys = KeySlots().Docked(Anchor.TopRight, -34, TopRowY + Theme.PillHeight / 2);
         var settings = IconButton("SettingsButton", "settings", Theme.Blue).At(Anchor.TopLeft, OuterX, TopRowY);
         var shop = ShopButton().At(Anchor.TopLeft, 240, TopRowY);
+        var skip = SkipButton().At(Anchor.TopRight, -240, TopRowY);
         var restart = IconButton("RestartButton", "restart", Theme.Blue).At(Anchor.TopLeft, OuterX, TopRowY);
         var done = IconButton("DoneButton", "check", Theme.Green).At(Anchor.BottomRight, -OuterX, BottomRowY).With(new FadingIn());
         var missions = IconButton("MissionButton", "missions", Theme.Purple).At(Anchor.BottomRight, -OuterX, BottomRowY);
@@ -31,12 +32,14 @@ static class InGameLayout
             MapWarningIcon = mapButton.Add(Alert().At(Anchor.TopRight, -8, -8)),
             Map = map.Get<MapController>(),
             ShopButton = shop,
+            RewardedSkipButton = skip.Get<Button>(),
+            RewardedButton = skip.Add(new RewardedButtonBehaviour { RewardedButton = skip.Get<Button>(), Reason = "SkipLevel" }),
             RestartButton = restart.Get<Button>(),
             RefreshBehaviour = restart.Add(new RefreshBehaviour()),
             DoneButton = done.Get<Button>(),
         };
         return new RectNode("InGame").Stretched().With(panel, new HiddenByShop())
-            .With(caption, stars, keys, settings, shop, restart, done, RethrowChances(), CheerWord(), missions, mapButton, map);
+            .With(caption, stars, keys, settings, shop, skip, restart, done, RethrowChances(), CheerWord(), missions, mapButton, map);
     }
 
     static RectNode ShopButton()
@@ -47,6 +50,13 @@ static class InGameLayout
 
     static RectNode Alert() =>
         Shape(ShapeStyle.Capsule, Theme.Red).Named("Alert").Sized(54).With(Label("!", Theme.Light with { Size = 44 }));
+
+    static RectNode SkipButton()
+    {
+        var skip = IconButton("SkipButton", "skip", Theme.Green);
+        skip.Get<Button>().Visual?.Add(VideoBadge(54).At(Anchor.BottomRight, -10, 10));
+        return skip;
+    }
 
     static RectNode StarBar()
     {

@@ -15,5 +15,6 @@ public static class ScreenCatalog
         .Overlay(CommonContentTypes.NoInternetOverlay, CommonLayouts.NoInternet)
         .Overlay(AdContentTypes.AdsNotReadyOverlay, AdLayouts.NotReady)
         .Overlay(AdContentTypes.ConsentOverlay, AdLayouts.Consent)
+        .Overlay(CommonContentTypes.IDFAAuthorizationOverlay, AdLayouts.TrackingPrePrompt)
         .Build();
 }

@@ -18,4 +18,6 @@ public sealed record GameSettings
     public required AdSettings Ads { get; init; }
 
     public required PlaceholderAdSettings PlaceholderAds { get; init; }
+
+    public required AttributionSettings Attribution { get; init; }
 }

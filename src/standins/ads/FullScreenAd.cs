@@ -52,10 +52,6 @@ public sealed class FullScreenAd : Component
             .OnComplete(End);
     }
 
-    protected override void OnEnable() => App.Cover = Node;
-
-    protected override void OnDisable() => App.Cover = null;
-
     void ShowProgress(Vector2 start, float progress)
     {
         Countdown.Value = CountdownText((int)MathF.Ceiling(Seconds * (1 - progress)));
@@ -83,8 +79,7 @@ public sealed class FullScreenAd : Component
 
     void Close()
     {
-        Node.IsActive = false;
-        Node.Destroy();
+        Node.Hidden().Destroy();
         Closed?.Invoke();
     }
 }

@@ -22,6 +22,7 @@ static class FullScreenAdLayout
         var balloons = BalloonColors.Select(Balloon).ToArray();
 
         return Layer("FullScreenAd", SortingOrders.FullScreenAd).With(
+            new GameCover(),
             new RectNode("Backdrop").With(new Image(commercial.Tone.Edge)).CoveringWindow(),
             Limelight(commercial.Tone).At(0, MascotY),
             Pill(440).At(Anchor.TopLeft, Theme.Margin + 220, -106).With(Label("PLACEHOLDER AD", Theme.Light with { Size = 42 })),

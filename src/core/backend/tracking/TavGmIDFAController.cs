@@ -91,16 +91,17 @@ public static class TavGmIDFAController
             RequestAuthorization(atStart: false, isInitial: false);
     }
 
-    /// <summary>Shows the system's prompt, once for an install.</summary>
-    public static void RequestAuthorization(bool atStart, bool isInitial)
+    /// <summary>Shows the system's prompt, once for an install. False when it does not, and so no answer will come.</summary>
+    public static bool RequestAuthorization(bool atStart, bool isInitial)
     {
         if (!MayRequest)
-            return;
+            return false;
         IDFAAuthorizationRequested = true;
         if (!IsAuthorizationNeeded())
-            return;
+            return false;
         IDFANativeUiAuthorizationInitiated?.Invoke(atStart, isInitial, IDFAAuthorizationTotalTryCount);
         SystemPrompt?.Request(OnAnswered);
+        return true;
     }
 
     public static void ExecuteCallback()

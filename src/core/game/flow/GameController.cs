@@ -64,6 +64,7 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
         App.TargetFrameRate = FrameRate;
         PlayerStats.Initialize(PlayerData.Stats);
         Layers.Configure(PhysicsScene.Main);
+        TavFirebaseController.Initialize();
         TavAdController.Instance.StartBanner();
         Nav.Panel.Open(GameContentTypes.LoadingPanel);
         TavGmControllerBase.DoAfterInitialized(InitializeGame);
@@ -75,6 +76,16 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
             InGameController.Instance.TutorialWatched();
         else if (Player.PlayerLevel < int.MaxValue)
             Player.PlayerLevel++;
+
+        if (Player.PlayerLevel is 2 or 3 or 5)
+            ReportLevelReached(Player.PlayerLevel);
+    }
+
+    static void ReportLevelReached(int level)
+    {
+        TavFirebaseController.SendLevelReachedEvent(level);
+        TavFacebookController.SendLevelReachedEvent(level);
+        TavGMAppsFlyerController.Instance.SendLevelReachedEvent(level);
     }
 
     // Only what belongs to the ended level stops: a popup that is just opening, for one, must finish.
@@ -130,6 +141,8 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
         StopListening();
 
         TavAdController.Instance.StartInterstitial();
+        if (!Player.FirstLevelCompleted)
+            TavAnalyticsController.ReportFirstLevelCompleted();
         Player.FirstLevelCompleted = true;
         if (!InGameController.IsTutorialPending && !isExitFromMap)
             TavGm.PlayerProgress.StopProgress(success ? 1 : 0);

@@ -32,6 +32,9 @@ public class LevelBehaviour : Component, IUpdatable
     /// <summary>The level has ended or its goal was reached: the ball, the slingshot and the restart button no longer act.</summary>
     public bool IsCompleted { get; set; }
 
+    /// <summary>The player has asked to skip this level, whatever came of it.</summary>
+    public bool ClickedSkipButton { get; set; }
+
     public bool HasKeyBalloon { get; private set; }
 
     public int InitialBalloonCount { get; private set; }
@@ -85,6 +88,8 @@ public class LevelBehaviour : Component, IUpdatable
         panel.ToggleRestartButtonInteractable(false);
         Complete(isSuccess, GetCurrentStarInformation());
     }
+
+    public void CompleteLevelWithSkip() => Complete(true, StarInfo.One);
 
     public void Update()
     {

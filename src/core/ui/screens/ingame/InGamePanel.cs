@@ -27,6 +27,10 @@ public sealed class InGamePanel : PanelView
 
     public required Node ShopButton { get; init; }
 
+    public required Button RewardedSkipButton { get; init; }
+
+    public required RewardedButtonBehaviour RewardedButton { get; init; }
+
     public required Button RestartButton { get; init; }
 
     public required RefreshBehaviour RefreshBehaviour { get; init; }
@@ -51,6 +55,7 @@ public sealed class InGamePanel : PanelView
         ToggleMapButton(!isAiming);
         ToggleMissionButton(!isAiming && Config.IsMissionActive);
         ToggleShopButton(!isAiming);
+        ToggleRewardedSkipButton(!isAiming);
         ToggleStarProgress(isAiming);
         ToggleRestartButton(isAiming);
         ToggleKeyPanelInteractable(isAiming);
@@ -78,6 +83,8 @@ public sealed class InGamePanel : PanelView
 
     public void ToggleShopUI(bool isOpen) => UIShopController.Instance.ToggleUI(isOpen);
 
+    public void ToggleRewardedSkipButton(bool isShown) => RewardedSkipButton.Node.IsActive = isShown;
+
     public void ToggleRestartButton(bool isShown) => RestartButton.Node.IsActive = isShown;
 
     public void ToggleRestartButtonInteractable(bool isInteractable) => RestartButton.IsInteractable = isInteractable;
@@ -103,6 +110,8 @@ public sealed class InGamePanel : PanelView
         SettingsButton.Clicked += OpenSettingsPopup;
         MissionButton.Clicked += OpenMissionsPopup;
         MapButton.Clicked += () => Map.Open(true);
+        RewardedSkipButton.Clicked += OnRewardedSkipClicked;
+        RewardedButton.AdResulted += OnAdResulted;
         RestartButton.Clicked += RefreshBehaviour.OnRefreshButtonClick;
     }
 
@@ -110,7 +119,19 @@ public sealed class InGamePanel : PanelView
 
     static void OpenMissionsPopup() => Nav.Popup.Open(GameContentTypes.MissionPopup, NavigationType.Stack);
 
+    static void OnAdResulted(bool isWatched)
+    {
+        if (isWatched && InGameController.Instance.CurrentLevel is { ClickedSkipButton: true } level)
+            level.CompleteLevelWithSkip();
+    }
+
     static void OnDoneButtonClicked() => InGameController.Instance.CurrentLevel?.CompleteLevel(true);
+
+    void OnRewardedSkipClicked()
+    {
+        InGameController.Instance.CurrentLevel?.ClickedSkipButton = true;
+        RewardedButton.StartRewarded(goesAhead => RewardedSkipButton.IsInteractable = !goesAhead);
+    }
 
     void InitializeElements()
     {
@@ -121,6 +142,7 @@ public sealed class InGamePanel : PanelView
 
         if (!Config.StarProgressVisibility)
             StarProgress.DisableVisibility();
+        ToggleRewardedSkipButton(true);
         ToggleDoneButton(false);
         CollectedKeyPanel.SetKeys();
         ToggleMapButton(true);

@@ -1,3 +1,5 @@
+using TavrinServices;
+
 namespace Slingpop.Screens;
 
 /// <summary>Shows a level's result, offers the reward plain or multiplied, pays it, and calls the level loop back.</summary>
@@ -60,6 +62,7 @@ public sealed partial class GameOverPanel : PanelView
         UpdatePanel(result);
         InitializeRejectButton();
         base.Open(panelParams);
+        TavRateUsController.ShowRateUs();
     }
 
     public override void OnClosed()
