@@ -1,0 +1,144 @@
+using Slingpop.StandIns;
+using TavrinServices;
+
+namespace Slingpop.Tests;
+
+public class AdWrapperTests
+{
+    [Fact]
+    public void A_reward_counts_only_for_its_own_video_and_only_just_after_the_close() => WithScriptedVideos(static (game, videos) =>
+    {
+        var results = new List<AdUserResult>();
+        TavAdController.RewardedVideoFinished += (_, result) => results.Add(result);
+
+        foreach (var rewardDelay in new double?[] { 0.1, 0.5, null })
+        {
+            videos.Fill();
+            TavAdController.Instance.StartRewarded("Test");
+            videos.Close();
+            if (rewardDelay is { } delay)
+            {
+                game.Run(delay);
+                videos.Reward();
+            }
+            game.Run(1);
+        }
+        Assert.Equal([AdUserResult.Watched, AdUserResult.Aborted, AdUserResult.Aborted], results);
+    });
+
+    [Fact]
+    public void A_wait_is_ended_only_by_its_own_time_out() => WithScriptedVideos(static (game, videos) =>
+    {
+        var results = new List<AdUserResult>();
+        TavAdController.AdFinished += (_, result) => results.Add(result);
+        TavAdController.Instance.StartRewarded("First");
+        videos.Fill();
+        videos.Close();
+        game.Run(3);
+
+        TavAdController.Instance.StartRewarded("Second");
+        game.Run(4.9);
+        Assert.Equal([AdUserResult.Aborted], results);
+        game.Run(0.2);
+        Assert.Equal([AdUserResult.Aborted, AdUserResult.NotAvailable], results);
+
+        videos.Fill();
+        Assert.True(videos.IsAvailable);
+    });
+
+    [Theory]
+    [InlineData("noFill", AdNetworkResult.NoFill)]
+    [InlineData("fail", AdNetworkResult.Fail)]
+    public void Failed_loads_are_retried_and_the_banner_backs_off(string load, AdNetworkResult expected) =>
+        Play.Fresh(new PlayOptions { Settings = $$"""{ "placeholderAds": { "load": "{{load}}", "loadSeconds": 0 } }""" }, game =>
+        {
+            var failures = new List<(AdFormat Format, AdNetworkResult Result, double At)>();
+            TavAdController.AdRequestResult += (format, result) => failures.Add((format, result, Time.Real));
+            game.Run(135);
+
+            Assert.All(failures, failure => Assert.Equal(expected, failure.Result));
+            Assert.Equal([10, 15, 20, 25, 30, 30], Gaps(AdFormat.Banner));
+            Assert.Equal([5], Gaps(AdFormat.Interstitial).Distinct());
+
+            IEnumerable<int> Gaps(AdFormat format)
+            {
+                var times = failures.Where(failure => failure.Format == format).Select(failure => failure.At).ToList();
+                return times.Zip(times.Skip(1), (earlier, later) => (int)Math.Round(later - earlier));
+            }
+        });
+
+    [Fact]
+    public void The_keys_reach_neither_the_log_nor_the_event_file()
+    {
+        const string Settings = """
+            {
+              "device": { "platform": "android" },
+              "attribution": { "developerKey": "hush-developer" },
+              "ads": { "appKeys": [
+                { "appIdentifier": "com.example.slingpop", "platform": "android", "environment": "production", "gameId": "hush-app" }
+              ] }
+            }
+            """;
+        Play.Fresh(new PlayOptions { Settings = Settings, IsDeveloperMode = true }, static game =>
+        {
+            game.RunUntil(() => TavAdController.Instance.IsBannerVisible);
+            Assert.DoesNotContain(game.Log, line => line.Text.Contains("hush") || line.Text.Contains("PopulateKeys"));
+            Assert.DoesNotContain("hush", File.ReadAllText(Path.Combine(game.DataDirectory, EventFile.FileName)));
+        });
+    }
+
+    static void WithScriptedVideos(Action<GameDriver, ScriptedVideos> body) => Play.Fresh(new PlayOptions { LoadsMainScene = false }, game =>
+    {
+        game.StartBackend();
+        var videos = new ScriptedVideos(new PlaceholderMediation(game.Session.Options.Settings.PlaceholderAds));
+        Scene.Add(new Node("Ads").With(new TavAd(videos, game.Session.Options.Settings.Ads), new TavAdController()));
+        game.Run(1);
+        body(game, videos);
+    });
+
+    /// <summary>The placeholder mediation, but for videos that do what the test says, when it says so.</summary>
+    sealed class ScriptedVideos(IAdMediation others) : IAdMediation, IRewardedAds
+    {
+        public event Action<bool>? AvailabilityChanged;
+
+        public event Action? Opened, Rewarded, Closed;
+
+        public event Action<AdError>? ShowFailed { add { } remove { } }
+
+        public event Action? Clicked { add { } remove { } }
+
+        public event Action<AdImpression>? ImpressionReported { add { } remove { } }
+
+        public bool IsAvailable { get; private set; }
+
+        public IBannerAds Banner => others.Banner;
+
+        public IInterstitialAds Interstitial => others.Interstitial;
+
+        IRewardedAds IAdMediation.Rewarded => this;
+
+        public void Fill() => AvailabilityChanged?.Invoke(IsAvailable = true);
+
+        public void Reward() => Rewarded?.Invoke();
+
+        public void Close() => Closed?.Invoke();
+
+        public void Show()
+        {
+            IsAvailable = false;
+            Opened?.Invoke();
+        }
+
+        public void Start(string appKey, AdFormat unit) { }
+
+        public void SetAdapterDebugOutput(bool isOn) { }
+
+        public void SetConsent(bool isGiven) { }
+
+        public void SetUserId(string userId) { }
+
+        public void SetPaused(bool isPaused) { }
+
+        public void CheckIntegration() { }
+    }
+}
