@@ -1,6 +1,6 @@
 namespace Slingpop.Harness;
 
-/// <summary>Deals with the placeholder ads as a player does. Each verb waits for the ad, and then for the game to hear of it.</summary>
+/// <summary>Plays the placeholder ads. Each verb waits for the ad, and then for the game to hear of it.</summary>
 public static class AdDriving
 {
     const double Patience = 20;

@@ -39,7 +39,8 @@ static class InGameLayout
             DoneButton = done.Get<Button>(),
         };
         return new RectNode("InGame").Stretched().With(panel, new HiddenByShop())
-            .With(caption, stars, keys, settings, shop, skip, restart, done, RethrowChances(), CheerWord(), missions, mapButton, map);
+            .With(caption, stars, keys, settings, shop, skip, restart, done, RethrowChances(), CheerWord())
+            .With(missions, mapButton, map);
     }
 
     static RectNode ShopButton()

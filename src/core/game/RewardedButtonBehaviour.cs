@@ -4,7 +4,7 @@ using TavrinServices;
 
 namespace Slingpop.Game;
 
-/// <summary>How a screen asks for a rewarded video: one request gives one yes or no, and the button is locked meanwhile.</summary>
+/// <summary>How a screen asks for a rewarded video: one request gives one yes or no, with the button locked between.</summary>
 public sealed class RewardedButtonBehaviour : Component
 {
     static readonly TavLog Log = new(nameof(RewardedButtonBehaviour), DebugLevels.Debug);

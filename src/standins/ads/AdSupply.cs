@@ -30,15 +30,8 @@ sealed class AdSupply(PlaceholderAdSettings settings, Action<AdImpression> repor
             failed(settings.Load == LoadOutcome.NoFill ? NoFill : LoadFailure);
     });
 
-    public void Show(AdFormat format, bool isLoaded, Action<FullScreenAd> started, Action<AdError> failed) => MainThread.Post(() =>
-    {
-        if (!isLoaded)
-            failed(NotLoaded);
-        else if (settings.Show == ShowOutcome.Fail || App.IsCovered)
-            failed(ShowFailure);
-        else if (settings.Show == ShowOutcome.Play)
-            Play(format, started);
-    });
+    public void Show(AdFormat format, bool isLoaded, Action<FullScreenAd> started, Action<AdError> failed) =>
+        MainThread.Post(() => Start(format, isLoaded, started, failed));
 
     public void CountImpression(AdFormat format)
     {
@@ -49,6 +42,16 @@ sealed class AdSupply(PlaceholderAdSettings settings, Action<AdImpression> repor
             _ => ("rewarded_video", 0.01),
         };
         reportImpression(new AdImpression(unit, Network, "Default", dollars));
+    }
+
+    void Start(AdFormat format, bool isLoaded, Action<FullScreenAd> started, Action<AdError> failed)
+    {
+        if (!isLoaded)
+            failed(NotLoaded);
+        else if (settings.Show == ShowOutcome.Fail || App.IsCovered)
+            failed(ShowFailure);
+        else if (settings.Show == ShowOutcome.Play)
+            Play(format, started);
     }
 
     void Play(AdFormat format, Action<FullScreenAd> started)

@@ -57,7 +57,8 @@ public sealed class FullScreenAd : Component
         Countdown.Value = CountdownText((int)MathF.Ceiling(Seconds * (1 - progress)));
         Saw.AnchoredPosition = start with { X = float.Lerp(start.X, -start.X, progress) };
         Saw.LocalAngle = SawDegrees * progress;
-        while (_poppedCount < Balloons.Count && Balloons[_poppedCount].AnchoredPosition.X <= Saw.AnchoredPosition.X + Saw.Size.X / 2)
+        var edge = Saw.AnchoredPosition.X + Saw.Size.X / 2;
+        while (_poppedCount < Balloons.Count && Balloons[_poppedCount].AnchoredPosition.X <= edge)
             Pop(Balloons[_poppedCount++]);
     }
 

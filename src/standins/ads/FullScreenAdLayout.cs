@@ -46,13 +46,15 @@ static class FullScreenAdLayout
             });
     }
 
-    static RectNode Balloon(string color, int place) => Picture($"balloons/round-{color}", 112).At((place - 1.5f) * BalloonSpacing, 0);
+    static RectNode Balloon(string color, int place) =>
+        Picture($"balloons/round-{color}", 112).At((place - 1.5f) * BalloonSpacing, 0);
 
     // The game's clock stands still under an ad, so all that moves here moves on real time.
     static RectNode Limelight(Tone tone)
     {
         var rays = Icon("rays", 1700, tone.Face.Lighter(0.3f).WithAlpha(0.5f));
-        Tween.To(rays, () => 0, angle => rays.LocalAngle = angle, -360, 40).WithEase(Ease.Linear).WithLoops(Tween.Forever).OnRealTime();
+        Tween.To(rays, () => 0, angle => rays.LocalAngle = angle, -360, 40)
+            .WithEase(Ease.Linear).WithLoops(Tween.Forever).OnRealTime();
         return new RectNode("Limelight").With(rays, Picture("fx/glow", 1100, tone.Face.Lighter(0.4f)));
     }
 
@@ -61,6 +63,7 @@ static class FullScreenAdLayout
         var mascot = Picture(commercial.Mascot, 330).At(0, -6);
         mascot.Get<Image>().Shadow = new Shadow(new Vector2(0, -12), commercial.Tone.Edge);
         mascot.TweenAnchoredY(26, 0.6f).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.Yoyo).OnRealTime();
-        return Shape(ShapeStyle.Capsule with { Gradient = 0.24f, OutlineWidth = 14, OutlineColor = Color.White }, commercial.Tone).With(mascot);
+        var disc = ShapeStyle.Capsule with { Gradient = 0.24f, OutlineWidth = 14, OutlineColor = Color.White };
+        return Shape(disc, commercial.Tone).With(mascot);
     }
 }

@@ -40,6 +40,6 @@ public sealed class PlaceholderMediation : IAdMediation
     // Its timers run on the game's frames, and so stand still by themselves.
     public void SetPaused(bool isPaused) { }
 
-    public void CheckIntegration() =>
-        EngineLog.Info($"Placeholder ads: started [{string.Join(", ", _startedUnits)}], consent {_hasConsent}, user id {_hasUserId}.");
+    public void CheckIntegration() => EngineLog.Info(
+        $"Placeholder ads: started [{string.Join(", ", _startedUnits)}], consent {_hasConsent}, user id {_hasUserId}.");
 }

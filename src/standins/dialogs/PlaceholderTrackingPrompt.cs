@@ -3,7 +3,7 @@ using TavrinGM.Models;
 
 namespace Slingpop.StandIns;
 
-/// <summary>Stands in for the phone's prompt for the permission to track, which pauses the game and remembers its answer.</summary>
+/// <summary>Stands in for the phone's tracking prompt, which pauses the game and remembers its answer.</summary>
 public sealed class PlaceholderTrackingPrompt : ITrackingAuthorization
 {
     const string StatusKey = "standInTrackingStatus";

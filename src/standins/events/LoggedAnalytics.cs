@@ -18,5 +18,6 @@ public sealed class LoggedAnalytics(EventFile file) : IEngineAnalytics, IDesignA
 
     Task<DependencyStatus> IAppAnalytics.CheckAndFixDependencies() => Task.FromResult(DependencyStatus.Available);
 
-    void IAppAnalytics.LogEvent(string name, IReadOnlyDictionary<string, object?>? parameters) => file.Write("app", name, parameters);
+    void IAppAnalytics.LogEvent(string name, IReadOnlyDictionary<string, object?>? parameters) =>
+        file.Write("app", name, parameters);
 }

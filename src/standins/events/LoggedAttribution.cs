@@ -38,6 +38,7 @@ public sealed class LoggedAttribution(EventFile file) : IAttribution
         var isFirstLaunch = InstallationId == "";
         if (isFirstLaunch)
             Prefs.SetString(InstallationIdKey, Guid.NewGuid().ToString());
-        _listener.OnConversionData(new JsonObject { ["af_status"] = "Organic", ["is_first_launch"] = isFirstLaunch }.ToJsonString());
+        var data = new JsonObject { ["af_status"] = "Organic", ["is_first_launch"] = isFirstLaunch };
+        _listener.OnConversionData(data.ToJsonString());
     }
 }

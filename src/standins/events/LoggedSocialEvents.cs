@@ -19,7 +19,8 @@ public sealed class LoggedSocialEvents(EventFile file) : ISocialEvents
 
     public void ActivateApp() => file.Write(Service, "activate", [new("advertiserTracking", _isTracking)]);
 
-    public void LogAppEvent(string name, IReadOnlyDictionary<string, object?>? parameters) => file.Write(Service, name, parameters);
+    public void LogAppEvent(string name, IReadOnlyDictionary<string, object?>? parameters) =>
+        file.Write(Service, name, parameters);
 
     public void LogPurchase(float amount, string currency) =>
         file.Write(Service, "purchase", [new("amount", amount), new("currency", currency)]);

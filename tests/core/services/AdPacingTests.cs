@@ -52,7 +52,8 @@ public class AdPacingTests
         Play.Fresh(options with { StartTime = options.StartTime.AddMinutes(59) }, static game =>
         {
             game.Run(2);
-            Assert.Equal((StartInterstitialResult.AdFailed, false, true), (Ads.StartInterstitial(), Ads.IsBannerReady, Ads.IsRewardedVideoReady));
+            Assert.Equal(StartInterstitialResult.AdFailed, Ads.StartInterstitial());
+            Assert.Equal((false, true), (Ads.IsBannerReady, Ads.IsRewardedVideoReady));
 
             game.Clock.Advance(TimeSpan.FromMinutes(1));
             game.Run(1);

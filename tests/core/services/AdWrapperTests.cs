@@ -6,7 +6,7 @@ namespace Slingpop.Tests;
 public class AdWrapperTests
 {
     [Fact]
-    public void A_reward_counts_only_for_its_own_video_and_only_just_after_the_close() => WithScriptedVideos(static (game, videos) =>
+    public void A_reward_counts_only_for_its_own_video_and_only_when_in_time() => WithScriptedVideos(static (game, videos) =>
     {
         var results = new List<AdUserResult>();
         TavAdController.RewardedVideoFinished += (_, result) => results.Add(result);
@@ -74,8 +74,9 @@ public class AdWrapperTests
             {
               "device": { "platform": "android" },
               "attribution": { "developerKey": "hush-developer" },
-              "ads": { "appKeys": [
-                { "appIdentifier": "com.example.slingpop", "platform": "android", "environment": "production", "gameId": "hush-app" }
+              "ads": { "adUnitKeys": [
+                { "appIdentifier": "com.example.slingpop", "platform": "android",
+                  "environment": "production", "gameId": "hush-app" }
               ] }
             }
             """;
@@ -87,7 +88,7 @@ public class AdWrapperTests
         });
     }
 
-    static void WithScriptedVideos(Action<GameDriver, ScriptedVideos> body) => Play.Fresh(new PlayOptions { LoadsMainScene = false }, game =>
+    static void WithScriptedVideos(Action<GameDriver, ScriptedVideos> body) => Play.Fresh(BackendAlone.Options, game =>
     {
         game.StartBackend();
         var videos = new ScriptedVideos(new PlaceholderMediation(game.Session.Options.Settings.PlaceholderAds));

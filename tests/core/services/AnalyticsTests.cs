@@ -82,7 +82,8 @@ public class AnalyticsTests
 
         static IEnumerable<string> Revenue(string unit, string dollars) =>
             from name in new[] { "ad_impression", "custom_ad_impression" }
-            select $"{name} ad_platform=placeholder ad_source=placeholder ad_unit_name={unit} ad_format=Default currency=USD value={dollars}";
+            select $"{name} ad_platform=placeholder ad_source=placeholder ad_unit_name={unit}"
+                + $" ad_format=Default currency=USD value={dollars}";
     }
 
     static void AssertAttributionAndSocial(GameDriver game)

@@ -52,7 +52,8 @@ public class ConsentTests
 
             var middle = notice.Node.AsRect().ScreenCenter;
             game.Tap(middle);
-            game.Tap(Enumerable.Range(0, 32).Select(row => middle + new Vector2(120, -10 * row)).First(point => notice.LinkAt(point) is not null));
+            var below = Enumerable.Range(0, 32).Select(row => middle + new Vector2(120, -10 * row));
+            game.Tap(below.First(point => notice.LinkAt(point) is not null));
             Assert.Equal(["https://slingpop.example/privacy"], opened);
 
             game.Tap("ConsentOverlay/OkButton");

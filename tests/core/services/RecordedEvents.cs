@@ -12,6 +12,7 @@ static class RecordedEvents
         .. from line in File.ReadLines(Path.Combine(game.DataDirectory, EventFile.FileName))
            let entry = JsonNode.Parse(line)!
            where $"{entry["service"]}" == service && $"{entry["event"]}" != "start"
-           select $"{entry["event"]}" + string.Concat((entry["values"] as JsonObject ?? []).Select(pair => $" {pair.Key}={pair.Value}")),
+           let values = entry["values"] as JsonObject ?? []
+           select $"{entry["event"]}" + string.Concat(values.Select(pair => $" {pair.Key}={pair.Value}")),
     ];
 }

@@ -12,7 +12,8 @@ public class ReviewPromptTests
     [InlineData(false, 2, 3, "")]
     public void The_store_is_asked_on_the_remote_rhythm(bool isEnabled, int threshold, int interval, string askedOn)
     {
-        var remote = $$"""{ "rateUsEnabled": "{{isEnabled}}", "rateUsInitialThreshold": {{threshold}}, "rateUsInterval": {{interval}} }""";
+        var remote =
+            $$"""{ "rateUsEnabled": "{{isEnabled}}", "rateUsInitialThreshold": {{threshold}}, "rateUsInterval": {{interval}} }""";
         Play.Fresh(new PlayOptions { Remote = remote, LoadsMainScene = false }, game =>
         {
             var store = new NotingStore();

@@ -14,7 +14,7 @@ public class TrackingPromptTests
     [Theory]
     [InlineData("AllowButton", "Authorized", "true")]
     [InlineData("DenyButton", "Denied", "false")]
-    public void Allow_leads_to_the_systems_prompt_whose_answer_reaches_the_services(string button, string status, string tracking) =>
+    public void Allow_leads_to_the_systems_prompt_whose_answer_is_reported(string button, string status, string tracking) =>
         Play.Fresh(OnIos, game =>
         {
             Answer(game, "AllowButton");
@@ -25,7 +25,7 @@ public class TrackingPromptTests
             AssertGameGoesOn(game);
             Assert.Contains($"activate advertiserTracking={tracking}", game.EventsOf("social"));
             Assert.Equal(
-                [Decision("ATTCustomOverlay", "Allow"), Decision("ATTNativeOverlay", "Initiated"), Decision("ATTNativeOverlay", status)],
+                [Decision("Custom", "Allow"), Decision("Native", "Initiated"), Decision("Native", status)],
                 game.EventsOf("attribution").Where(entry => entry.StartsWith("ATT")));
         });
 
@@ -42,8 +42,8 @@ public class TrackingPromptTests
         Assert.Contains($"ATTCustomOverlay:AbTestId_0:AbTestGroup_0:Result_{answer}:AtStart_True", game.EventsOf("design"));
     });
 
-    static string Decision(string name, string result) =>
-        $"{name} AbTestId=0 AbTestGroup=0 Result={result} AtStart=True IsInitial=False Count=1";
+    static string Decision(string overlay, string result) =>
+        $"ATT{overlay}Overlay AbTestId=0 AbTestGroup=0 Result={result} AtStart=True IsInitial=False Count=1";
 
     static void Answer(GameDriver game, string button)
     {

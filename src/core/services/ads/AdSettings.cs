@@ -10,7 +10,7 @@ public sealed record AdSettings
 
     public required TavAd.AdEnvironment Environment { get; init; }
 
-    public required IReadOnlyList<AppKey> AppKeys { get; init; }
+    public required IReadOnlyList<AdUnit> AdUnitKeys { get; init; }
 
     public required TavAd.ConsentSettings Gdpr { get; init; }
 
@@ -28,7 +28,7 @@ public sealed record AdSettings
     public required IReadOnlyList<int> NoFillErrors { get; init; }
 
     /// <summary>The mediation's key for one app, platform and environment. Not a record: its text would show the key.</summary>
-    public sealed class AppKey
+    public sealed class AdUnit
     {
         public required string AppIdentifier { get; init; }
 

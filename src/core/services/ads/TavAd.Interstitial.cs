@@ -68,7 +68,8 @@ public sealed partial class TavAd
 
     void OnInterstitialShowFailed(AdError error)
     {
-        Log.Error($"Description: {error.Description}, ErrorCode: {error.Code}, Code: {error.Code}", "InterstitialAdShowFailedEvent");
+        Log.Error($"Description: {error.Description}, ErrorCode: {error.Code}, Code: {error.Code}",
+            "InterstitialAdShowFailedEvent");
         Interstitial.Load();
         AdFinished?.Invoke(AdFormat.Interstitial, AdUserResult.Error);
     }

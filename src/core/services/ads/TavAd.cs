@@ -43,7 +43,8 @@ public sealed partial class TavAd(IAdMediation mediation, AdSettings settings) :
     /// <summary>Sets which formats are on, and brings those up as soon as connectivity and consent allow.</summary>
     public void ToggleAds(bool enableBanner, bool enableInterstitial, bool enableRewardedVideo)
     {
-        (_isBannerEnabled, _isInterstitialEnabled, _isRewardedVideoEnabled) = (enableBanner, enableInterstitial, enableRewardedVideo);
+        (_isBannerEnabled, _isInterstitialEnabled, _isRewardedVideoEnabled) =
+            (enableBanner, enableInterstitial, enableRewardedVideo);
         InternetConnectionController.DoAfterConnectionAvailable(() => HandleConsent(BringUp));
     }
 
@@ -74,14 +75,16 @@ public sealed partial class TavAd(IAdMediation mediation, AdSettings settings) :
         UnhookRewardedVideo();
     }
 
-    static void After(float seconds, Action action) => CoroutineController.DoAfterGivenTime(seconds, action, ignoreTimeScale: true);
+    static void After(float seconds, Action action) =>
+        CoroutineController.DoAfterGivenTime(seconds, action, ignoreTimeScale: true);
 
     static void OnImpressionTracked(AdImpression impression)
     {
         if (impression.Revenue is not null)
             Log.Debug("Setting Revenue!");
         var data = new TavImpressionData(
-            impression.AdUnit ?? "", impression.AdNetwork ?? "", impression.Revenue ?? 0, Currency, impression.InstanceName ?? "");
+            impression.AdUnit ?? "", impression.AdNetwork ?? "", impression.Revenue ?? 0, Currency,
+            impression.InstanceName ?? "");
         ImpressionTracked?.Invoke(data);
         Log.Debug("Impression Data: " + impression);
         ReportToBackend(data);
@@ -105,7 +108,8 @@ public sealed partial class TavAd(IAdMediation mediation, AdSettings settings) :
 
         var isBidding = impression.AdFormat.Contains("bidding", StringComparison.OrdinalIgnoreCase);
         var network = isBidding ? impression.AdNetwork + "advancedbidding" : impression.AdNetwork;
-        TavGm.Reporting.SaveAdWatched(new ImpressionData("", network, impression.AdUnit, 1, impression.Revenue * RevenueMultiplier));
+        TavGm.Reporting.SaveAdWatched(
+            new ImpressionData("", network, impression.AdUnit, 1, impression.Revenue * RevenueMultiplier));
     }
 
     void DoAfterInitialized(Action action)
@@ -153,11 +157,13 @@ public sealed partial class TavAd(IAdMediation mediation, AdSettings settings) :
     string PopulateKeys()
     {
         var (app, platform, environment) = (Device.AppIdentifier, Device.Platform, settings.Environment);
-        var keysOfApp = settings.AppKeys.Where(key => key.AppIdentifier == app).ToList();
+        var keysOfApp = settings.AdUnitKeys.Where(key => key.AppIdentifier == app).ToList();
         if (keysOfApp.Count == 0)
             return NoKey("Bundle id does NOT exist in Ad Settings! Skip Initialization...");
+        if (platform == DevicePlatform.Desktop && App.IsDeveloperMode && OperatingSystem.IsWindows())
+            return "WindowsEditor";
         if (platform == DevicePlatform.Desktop)
-            return App.IsDeveloperMode && OperatingSystem.IsWindows() ? "WindowsEditor" : NoKey("The ad-key environment is undefined!");
+            return NoKey("The ad-key environment is undefined!");
 
         var platformName = platform == DevicePlatform.Android ? "Android" : "IOS";
         return keysOfApp.Find(key => key.Platform == platform && key.Environment == environment)?.GameId
@@ -170,8 +176,8 @@ public sealed partial class TavAd(IAdMediation mediation, AdSettings settings) :
         }
     }
 
-    void AnnounceLoadFailure(AdFormat format, AdError error) =>
-        AdRequestResult?.Invoke(format, settings.NoFillErrors.Contains(error.Code) ? AdNetworkResult.NoFill : AdNetworkResult.Fail);
+    void AnnounceLoadFailure(AdFormat format, AdError error) => AdRequestResult?.Invoke(
+        format, settings.NoFillErrors.Contains(error.Code) ? AdNetworkResult.NoFill : AdNetworkResult.Fail);
 
     void AnnounceStart(AdFormat format)
     {

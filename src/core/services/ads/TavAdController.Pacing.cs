@@ -38,7 +38,8 @@ public sealed partial class TavAdController
     {
         if (IsInterstitialInCooldown)
         {
-            Log.Warning($"Interstitial can't be watched now. Wait {RemainingInterstitialCooldown} seconds.", nameof(StartInterstitial));
+            Log.Warning($"Interstitial can't be watched now. Wait {RemainingInterstitialCooldown} seconds.",
+                nameof(StartInterstitial));
             InterstitialCantBeWatched?.Invoke();
             return StartInterstitialResult.OnCooldown;
         }
@@ -68,13 +69,13 @@ public sealed partial class TavAdController
 
     void ShiftCooldownOnUpdate(RemoteInt cooldown)
     {
-        var initialCooldown = cooldown.Value;
+        var initialInterstitialCooldown = cooldown.Value;
         cooldown.ValueUpdated += Shift;
 
         void Shift()
         {
             cooldown.ValueUpdated -= Shift;
-            var difference = cooldown.Value - initialCooldown;
+            var difference = cooldown.Value - initialInterstitialCooldown;
             CurrentInterstitialCooldown += difference;
             NextInterstitalDate = NextInterstitalDate.AddSeconds(difference);
             Log.Debug($"Cooldown Dif: {difference}, NextInterstitalDate: {TextOf(NextInterstitalDate)}");

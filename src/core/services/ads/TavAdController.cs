@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace TavrinServices;
 
-/// <summary>The game's one way to ads. It paces the interstitials, keeps ad-free periods, and tells everyone what ads do.</summary>
+/// <summary>The game's one way to ads. It paces interstitials, keeps ad-free periods, and tells what ads do.</summary>
 public sealed partial class TavAdController : SingletonBehaviour<TavAdController>
 {
     const string AdsDisabledUntilKey = "gmAdsDisabledUntil";
@@ -37,7 +37,7 @@ public sealed partial class TavAdController : SingletonBehaviour<TavAdController
         TavAd.StartBannerAd();
     }
 
-    /// <summary>Screens use a <see cref="RewardedButtonBehaviour"/>, which turns the events that follow into one answer.</summary>
+    /// <summary>Screens use a <see cref="RewardedButtonBehaviour"/>, which turns what follows into one answer.</summary>
     public void StartRewarded(string reason)
     {
         Log.Info("Starting rewarded video with reason: " + reason, "StartAd");

@@ -9,7 +9,7 @@ public static class TavFirebaseController
     static readonly TavLog Log = new(nameof(TavFirebaseController), DebugLevels.Debug);
 
     /// <summary>Set before the scene loads.</summary>
-    public static IAppAnalytics Service { get => field ?? throw new InvalidOperationException("No analytics service is set."); set; }
+    public static IAppAnalytics Service { get => field ?? throw new InvalidOperationException("No service is set."); set; }
 
     public static object? FirebaseApp { get; private set; }
 

@@ -12,7 +12,8 @@ public sealed partial class TavGMAppsFlyerController(IAttribution service, Attri
 
     TrackingDecision _lastPrompt;
 
-    public void Report(string eventName, Dictionary<string, string>? eventValues = null) => service.SendEvent(eventName, eventValues);
+    public void Report(string eventName, Dictionary<string, string>? eventValues = null) =>
+        service.SendEvent(eventName, eventValues);
 
     public void SendLevelReachedEvent(int levelReached)
     {
@@ -27,7 +28,8 @@ public sealed partial class TavGMAppsFlyerController(IAttribution service, Attri
         if (TavGmIDFAController.IDFAAuthorizationStatus == IDFAAuthorizationStatus.NotDetermined)
         {
             TavGmIDFAController.IDFANativeUiAuthorizationInitiated += OnSystemPromptShown;
-            TavGmIDFAController.AuthorizationStatusChanged += status => ReportAuthorization(_lastPrompt with { Result = $"{status}" });
+            TavGmIDFAController.AuthorizationStatusChanged += status =>
+                ReportAuthorization(_lastPrompt with { Result = $"{status}" });
         }
         TavAdController.InterstitialStartAttempted += () => Report(AdEventNames.InterstitialAttempt);
         TavAdController.AdStarted += OnAdStarted;

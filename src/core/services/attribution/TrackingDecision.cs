@@ -17,6 +17,6 @@ readonly record struct TrackingDecision(string Result, bool AtStart, bool IsInit
         ["Count"] = Count,
     };
 
-    public Dictionary<string, string> ToTexts() =>
-        ToParameters().ToDictionary(static pair => pair.Key, static pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Value}"));
+    public Dictionary<string, string> ToTexts() => ToParameters().ToDictionary(
+        static pair => pair.Key, static pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Value}"));
 }

@@ -45,7 +45,7 @@ public static class TavFacebookController
             SendCustomEvent("rewarded_watched");
 
         var amount = (float)(impression.Revenue * TavAd.RevenueMultiplier);
-        Log.Debug($"Purchase of {amount} (revenue times {TavAd.RevenueMultiplier}) from {impression.AdNetwork}, {impression.AdUnit}");
+        Log.Debug($"Purchase: {amount} (x{TavAd.RevenueMultiplier}), {impression.AdNetwork}, {impression.AdUnit}");
         Service.LogPurchase(amount, TavAd.Currency);
     }
 

@@ -19,8 +19,9 @@ public sealed class ConsentOverlay : OverlayView
     {
         base.Open(overlayParams);
         var settings = TavAd.Instance.Settings;
-        var address = Device.Platform == DevicePlatform.Android ? settings.AndroidPrivacyPolicyLink : settings.IosPrivacyPolicyLink;
-        LinkText.Value = $"{Notice}\"{address}\">privacy policy</link></U>.";
+        var selectedPrivacyPolicyLink =
+            Device.Platform == DevicePlatform.Android ? settings.AndroidPrivacyPolicyLink : settings.IosPrivacyPolicyLink;
+        LinkText.Value = $"{Notice}\"{selectedPrivacyPolicyLink}\">privacy policy</link></U>.";
     }
 
     public void OnOkButtonClicked()
