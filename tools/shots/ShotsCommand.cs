@@ -18,6 +18,7 @@ static class ShotsCommand
         .. AdShots.All,
         .. MetaShots.All,
         .. ShopShots.All,
+        .. PowerupShots.All,
     ];
 
     public static Command Create()

@@ -17,7 +17,7 @@ static class LevelEffects
         Spin = Spread.EitherWay(600),
     };
 
-    static readonly ParticleSettings Sparks = new()
+    public static ParticleSettings Sparks { get; } = new()
     {
         Sprites = [Sprite.Get("fx/spark")],
         Burst = 7,

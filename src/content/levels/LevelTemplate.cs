@@ -22,6 +22,7 @@ static class LevelTemplate
             new TimeIncreaseBehaviour(),
             KillVolumes(file.ViewSize),
             new Node("Pieces").With(file.Pieces.Select(piece => piece.Build())),
+            PowerupTemplates.Build(),
             new Node("Balls").With(new BallManager(), BallTemplate.Build(file.Ball)));
         return level;
     }

@@ -8,6 +8,7 @@ static class Stage
         var camera = new Camera();
         return new Node("Stage").With(
             new Node("Camera").With(camera, new CameraController(camera)),
+            PowerupTemplates.Camera(),
             new Node("Background").With(new BackgroundController(), new WallColorController(WallTemplate.Themes)),
             InputCatcher(),
             LevelEffects.Pool(),

@@ -10,6 +10,7 @@ public static class ScreenCatalog
         .Popup(GameContentTypes.SettingsPopup, SettingsLayout.Build)
         .Popup(GameContentTypes.MissionPopup, MissionLayout.Build)
         .Popup(GameContentTypes.SurpriseBoxPopup, SurpriseBoxLayout.Build, transparent: true)
+        .Popup(GameContentTypes.PowerupPopup, PowerupLayout.Build)
         .Popup(CommonContentTypes.UpdateRequiredPopup, CommonLayouts.UpdateRequired)
         .Overlay(CommonContentTypes.LoadingOverlay, CommonLayouts.Loading)
         .Overlay(CommonContentTypes.NoInternetOverlay, CommonLayouts.NoInternet)

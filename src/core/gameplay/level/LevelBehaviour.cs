@@ -59,6 +59,7 @@ public class LevelBehaviour : Component, IUpdatable
 
         if (GameConfig.Instance.SurpriseBoxEnabled)
             HasKeyBalloon = LevelKey.HideIfDue(Node);
+        BallPowerupController.OfferIfDue();
 
         var panel = InGamePanel.Find();
         panel.ToggleStarProgress(false);

@@ -6,7 +6,7 @@ public sealed class CameraView(Camera camera, Vector2 size) : Renderer
     protected internal override void Draw(Painter painter)
     {
         // In the world it could come to see itself.
-        if (Node.FindInParents<IScreenLayer>() is not null)
+        if (camera.IsRunning && Node.FindInParents<IScreenLayer>() is not null)
             painter.DrawView(camera, Rect.Around(default, size));
     }
 }
