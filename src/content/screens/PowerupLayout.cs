@@ -1,6 +1,6 @@
 namespace Slingpop.Content;
 
-/// <summary>The powerup offer: the player's ball amid the powerup on offer, what that does, and the button that claims it.</summary>
+/// <summary>The powerup offer: the player's ball amid the powerup, what that does, and the button that claims it.</summary>
 static class PowerupLayout
 {
     const float StageWidth = 800;
@@ -22,7 +22,8 @@ static class PowerupLayout
         var popup = new PowerupPopup
         {
             CloseButton = CloseButton().Get<Button>(),
-            RewardedButtonBehaviour = claim.Add(new RewardedButtonBehaviour { RewardedButton = claim.Get<Button>(), Reason = "Powerup" }),
+            RewardedButtonBehaviour =
+                claim.Add(new RewardedButtonBehaviour { RewardedButton = claim.Get<Button>(), Reason = "Powerup" }),
             BallImage = ball.Get<Image>(),
             PowerupUIEffects = offers,
             GrantSound = Sound.Get("reward"),
@@ -33,7 +34,8 @@ static class PowerupLayout
     }
 
     static RectNode Stage() =>
-        Shape(new ShapeStyle { CornerRadius = 48, Gradient = 0.3f }, Theme.SkyBlue).Sized(StageWidth, StageHeight).Docked(Anchor.Top)
+        Shape(new ShapeStyle { CornerRadius = 48, Gradient = 0.3f }, Theme.SkyBlue)
+            .Sized(StageWidth, StageHeight).Docked(Anchor.Top)
             .With(new Mask(48), Rays(1100, Color.White.WithAlpha(0.8f)));
 
     static RectNode Offer(string picture, string name, string promise) => new RectNode(name).Stretched().With(

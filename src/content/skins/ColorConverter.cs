@@ -7,7 +7,9 @@ namespace Slingpop.Content;
 sealed class ColorConverter : JsonConverter<Color>
 {
     public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        Color.TryParse(reader.GetString(), out var color) ? color : throw Checks.Complaint("A colour is written #rrggbb or #rrggbbaa.");
+        Color.TryParse(reader.GetString(), out var color)
+            ? color
+            : throw Checks.Complaint("A colour is written #rrggbb or #rrggbbaa.");
 
     public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
         writer.WriteStringValue($"#{Byte(value.R):x2}{Byte(value.G):x2}{Byte(value.B):x2}{Byte(value.A):x2}");

@@ -37,7 +37,8 @@ public static class SkinFolder
         {
             try
             {
-                var skin = JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options) ?? throw Checks.Complaint("It is empty.");
+                var skin = JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options)
+                    ?? throw Checks.Complaint("It is empty.");
                 if (skin.ID < 0 || skins.Exists(other => other.ID == skin.ID))
                     throw Checks.Complaint($"The ID {skin.ID} is negative or taken.");
                 check(skin);

@@ -28,7 +28,8 @@ public class SkinTests
             ("ball/4-no-turn.json", $$"""{ "ID": 4, {{Ball}}, "RotateDuration": 0 }"""),
             ("ball/5-misspelt.json", $$"""{ "ID": 5, {{Ball}}, "Spin": 1 }"""),
             ("balloon/1-no-colour.json", $$"""{ "ID": 1, {{Ball}}, "Materials": ["balloons/key"], "FXColors": [] }"""),
-            ("trail/1-bad-colour.json", $$"""{ "ID": 1, {{Ball}}, "Colors": [7], "StartWidth": 1, "EndWidth": 0, "Duration": 1 }"""),
+            ("trail/1-bad-colour.json",
+                $$"""{ "ID": 1, {{Ball}}, "Colors": [7], "StartWidth": 1, "EndWidth": 0, "Duration": 1 }"""),
         ];
         foreach (var (file, text) in faulty.Append(("ball/0-sound.json", $$"""{ "ID": 0, {{Ball}} }""")))
         {
@@ -37,7 +38,8 @@ public class SkinTests
         }
 
         Assert.Equal(0, Assert.Single(SkinFolder.Read(game.DataDirectory)).ID);
-        Assert.All(faulty, skin => Assert.Single(game.Log, line => line.Channel == LogChannel.Error && line.Text.Contains(skin.File)));
+        Assert.All(faulty, skin =>
+            Assert.Single(game.Log, line => line.Channel == LogChannel.Error && line.Text.Contains(skin.File)));
     });
 
     [Fact]
@@ -54,7 +56,8 @@ public class SkinTests
         trail.Equip();
         AssertNextThrowWears(game, ball, balloon.Materials[0], trail);
 
-        PlayerData.Instance.SelectedBallSkin = PlayerData.Instance.SelectedBalloonSkin = PlayerData.Instance.SelectedTrailSkin = 99;
+        var player = PlayerData.Instance;
+        player.SelectedBallSkin = player.SelectedBalloonSkin = player.SelectedTrailSkin = 99;
         AssertNextThrowWears(game, skins.BallSkinDatas[0], skins.BalloonSkinDatas[0].Sprite, skins.TrailSkinDatas[0]);
     });
 

@@ -93,7 +93,8 @@ public class PowerupTests
             game.Run(0.5);
             Assert.False(IsOn<Projectile>());
             game.Run(0.9);
-            Assert.Equal([0, 72, 144, 216, 288], Scene.FindAll<Projectile>().Select(dart => (int)MathF.Round(dart.Node.Angle + 360) % 360));
+            Assert.Equal([0, 72, 144, 216, 288],
+                Scene.FindAll<Projectile>().Select(dart => (int)MathF.Round(dart.Node.Angle + 360) % 360));
             Assert.Equal([true, true, false], Balloons(game).Select(balloon => balloon.IsPopped));
         });
 
@@ -126,10 +127,30 @@ public class PowerupTests
             Assert.Equal((tweens, 1f), (Tweens.ActiveCount, Time.Scale));
         });
 
+    [Fact]
+    public void Both_powerups_pass_to_the_main_ball_that_a_multiplier_gate_makes() => Play.Fresh(
+        Fixture(NearAndFar + """, { "kind": "multiplier", "at": [0, -3], "balls": 3 }"""),
+        static game =>
+        {
+            Grant<MagnetPowerup>(game);
+            Grant<ProjectilePowerup>(game);
+            var first = game.Ball();
+            game.Throw(Up);
+            game.RunUntil(IsAnyDartFlying, limit: 1);
+
+            var main = game.Ball().Node;
+            Assert.NotSame(first.Node, main);
+            Assert.Equal(2, main.Children.Count(child => child.Name.EndsWith("Badge")));
+            Assert.All(Scene.FindAll<Projectile>().Select(dart => dart.Node).Append(game.WaitFor<MagnetPowerup>().Node),
+                node => Assert.InRange(Vector2.Distance(node.PositionXY, main.PositionXY), 0, 0.5f));
+        });
+
     static PlayOptions Fixture(string pieces) => new()
     {
         Levels = [$$"""{ "idea": "Fixture", "sky": "day", "difficulty": "easy", "ball": [0, -5], "pieces": [{{pieces}}] }"""],
-        Remote = """{ "isPowerupActive": true, "isBallRethrowMechanicActive": true }""",
+        Remote = """
+            { "isPowerupActive": true, "isBallRethrowMechanicActive": true, "postponeInterstitialsOnFirstSession": 3600 }
+            """,
     };
 
     static bool IsOn<T>() where T : class => Scene.Find<T>() is not null;

@@ -25,8 +25,8 @@ static class PowerupTemplates
         BallPowerup[] powerups =
         [
             new Node("Magnet").Hidden().Add(new MagnetPowerup { BadgePrefab = MagnetBadge, PullSound = Sound.Get("gate") }),
-            new Node("Darts").Hidden()
-                .Add(new ProjectilePowerup { BadgePrefab = DartsBadge, ProjectilePrefab = Dart, FireSound = Sound.Get("whoosh") }),
+            new Node("Darts").Hidden().Add(
+                new ProjectilePowerup { BadgePrefab = DartsBadge, ProjectilePrefab = Dart, FireSound = Sound.Get("whoosh") }),
         ];
         return new Node("Powerups").With(new BallPowerupController(powerups)).With(powerups.Select(powerup => powerup.Node));
     }
@@ -55,8 +55,8 @@ static class PowerupTemplates
     {
         var body = new Rigidbody { GravityScale = 0, FreezeRotation = true };
         var model = new Node("Model").With(
-            new Node("Streak") { LocalPosition = new(0, 0, Depths.Step) }
-                .With(new TrailRenderer { StartWidth = 0.26f, Duration = 0.22f, Colors = [Theme.Gold, Color.White.WithAlpha(0)] }),
+            new Node("Streak") { LocalPosition = new(0, 0, Depths.Step) }.With(
+                new TrailRenderer { StartWidth = 0.26f, Duration = 0.22f, Colors = [Theme.Gold, Color.White.WithAlpha(0)] }),
             new SpriteRenderer { Sprite = Sprite.Get("pieces/dart"), Size = new(0.4f, 1), Offset = new(0, -0.25f) });
         var sparks = new ParticleEmitter(LevelEffects.Sparks) { PlaysOnEnable = false };
         return new Node("Dart") { LocalPosition = new(0, 0, Depths.Aim) }.Hidden()

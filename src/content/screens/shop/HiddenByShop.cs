@@ -1,6 +1,6 @@
 namespace Slingpop.Content;
 
-/// <summary>Fades its node's branch away while the shop is open, which leaves the top of the screen to the shop's wallet.</summary>
+/// <summary>Fades its node's branch away while the shop is open, which leaves the top bar to the shop's wallet.</summary>
 sealed class HiddenByShop : Component
 {
     const float FadeSeconds = 0.2f;

@@ -26,7 +26,8 @@ static class ShopLayout
         var tabButtons = tabs.Keys.ToDictionary(type => type, TabButton);
         var (price, freeCoins, close, wallet) = (Label(""), Label("").Sized(270, 90), CloseButton(), Wallet());
         var buy = ChunkyButton("BuyButton", Theme.Yellow, ButtonWidth, Coins(price)).At(Anchor.Bottom, -ButtonX, ButtonsY);
-        var free = ChunkyButton("FreeCoinsButton", Theme.Green, ButtonWidth, VideoBadge(), freeCoins).At(Anchor.Bottom, ButtonX, ButtonsY);
+        var free = ChunkyButton("FreeCoinsButton", Theme.Green, ButtonWidth, VideoBadge(), freeCoins)
+            .At(Anchor.Bottom, ButtonX, ButtonsY);
         var complete = Row(Theme.Gap, Icon("star", 84), Label("All collected!", Theme.Body with { Size = 60 }));
 
         var sheet = new RectNode("Sheet").Sized(Screen.Width, SheetHeight).Docked(Anchor.Bottom).Hidden()

@@ -7,6 +7,7 @@ public sealed class BallModelController(SpriteRenderer model) : Component
 
     public void ChangeBallModel(int id)
     {
+        EngineLog.Info("new ID : " + id);
         if (SkinController.Instance.GetBallModelData(id) is not { } skin)
             return;
         model.Sprite = skin.Sprite;

@@ -1,6 +1,6 @@
 namespace Slingpop.Game;
 
-/// <summary>A skin of any kind. Whether it is owned and whether it is worn are stored apart: neither looks at the other.</summary>
+/// <summary>A skin of any kind. Owning it and wearing it are stored apart: neither looks at the other.</summary>
 public abstract class SkinBaseData
 {
     /// <summary>Unique within the kind. Save files hold it.</summary>

@@ -21,7 +21,11 @@ public sealed class SkinController(IReadOnlyList<SkinBaseData> skins) : Singleto
     public TrailSkinData? GetTrailSkinDataByID(int id) => TrailSkinDatas.FirstOrDefault(skin => skin.ID == id);
 
     /// <summary>The ball to show for an id: the first one stands in for an id that no skin has.</summary>
-    public BallSkinData? GetBallModelData(int id) => GetBallSkinDataByID(id) ?? BallSkinDatas.FirstOrDefault();
+    public BallSkinData? GetBallModelData(int id)
+    {
+        EngineLog.Info("search ID : " + id);
+        return GetBallSkinDataByID(id) ?? BallSkinDatas.FirstOrDefault();
+    }
 
     protected override void OnAwake()
     {

@@ -4,4 +4,5 @@ namespace Slingpop.Game;
 /// <param name="Rate">Particles a second.</param>
 /// <param name="Size">In ball diameters.</param>
 /// <param name="Spin">Degrees a second, either way.</param>
-public sealed record TrailParticles(Sprite Sprite, IReadOnlyList<Color> Colors, float Rate, float Size, float Spin, float Lifetime);
+public sealed record TrailParticles(
+    Sprite Sprite, IReadOnlyList<Color> Colors, float Rate, float Size, float Spin, float Lifetime);

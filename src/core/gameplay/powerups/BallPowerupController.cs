@@ -12,7 +12,8 @@ public sealed class BallPowerupController(IReadOnlyList<BallPowerup> powerUps) :
     public static void OfferIfDue()
     {
         var (config, failures) = (GameConfig.Instance, LevelBehaviour.FailCount);
-        if (config.IsPowerupActive && (failures == config.FirstFailPowerupThreshold || failures == config.SecondFailPowerupThreshold))
+        var isDue = failures == config.FirstFailPowerupThreshold || failures == config.SecondFailPowerupThreshold;
+        if (config.IsPowerupActive && isDue)
             Nav.Popup.Register(new PowerupPopupParams());
     }
 

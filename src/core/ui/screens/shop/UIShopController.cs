@@ -1,6 +1,6 @@
 namespace Slingpop.Screens;
 
-/// <summary>The skin shop: a sheet that slides up over the level, sells a random skin of the page shown, and pays free coins.</summary>
+/// <summary>The skin shop: a sheet over the level that sells a random skin of the page shown, and pays free coins.</summary>
 public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAppListener
 {
     public const int ElementPerPage = 8;
