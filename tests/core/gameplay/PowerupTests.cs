@@ -166,6 +166,7 @@ public class PowerupTests
     {
         game.Tap("PowerupPopup/ClaimButton");
         game.WatchVideo();
-        game.RunUntil(() => !IsOn<PowerupPopup>());
+        game.Run(1);
+        Assert.False(IsOn<PowerupPopup>());
     }
 }
