@@ -71,7 +71,11 @@ static class MechanicEffects
         return new Node("Death").With(
             new DeathEffectController(pool),
             pool.Node,
-            Effect("break", Burst(Chips with { Burst = 14 }, Theme.Mist), Burst(Stars, Theme.Red.Face), Swell("fx/pop", 2.6f, Color.White)));
+            Effect(
+                "break",
+                Burst(Chips with { Burst = 16 }, Theme.Mist).With(new Outliving()),
+                Burst(Stars, Theme.Red.Face).With(new Outliving()),
+                Swell("fx/pop", 2.6f, Color.White)));
     }
 
     static Node Effect(string sound, params Node[] parts) => new Node("Effect") { LocalPosition = new(0, 0, Depths.Effects) }
@@ -81,7 +85,8 @@ static class MechanicEffects
         Polyline.Stretches(line, 0.7f).Select(stretch => Burst(settings, color, stretch.Point));
 
     static Node Burst(ParticleSettings settings, Color color, Vector2 spot = default) =>
-        new Node("Burst") { LocalPosition = spot.WithZ() }.With(new ParticleEmitter(settings) { Color = color });
+        new Node("Burst") { LocalPosition = spot.WithZ() }
+            .With(new ParticleEmitter(settings) { Color = color, WhenFinished = ParticleEnding.Destroy });
 
     static Node Swell(string sprite, float size, Color color)
     {

@@ -64,7 +64,7 @@ public sealed class Rigidbody : Component
     /// <summary>Meets other dynamic bodies and triggers along its whole path, not only where each step ends.</summary>
     public bool IsFast { get; set => Configure(ref field, value); }
 
-    /// <summary>A kinematic body whose node is moved in fixed updates: it is drawn between its steps, as a dynamic one is.</summary>
+    /// <summary>A kinematic body that is moved in fixed updates: it is drawn between its steps, as a dynamic one is.</summary>
     public bool MovesInSteps { get; init; }
 
     /// <summary>At rest, without gravity, until it is woken, pushed or hit. Lying still puts a body to sleep.</summary>

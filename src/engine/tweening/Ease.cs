@@ -22,7 +22,10 @@ public static class EaseCurves
     /// <summary>Makes the back eases swing a tenth past their end.</summary>
     public const float UsualOvershoot = 1.70158f;
 
-    public static float Evaluate(this Ease ease, float t, float overshoot = UsualOvershoot) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
+    public static float Evaluate(this Ease ease, float t, float overshoot = UsualOvershoot) =>
+        t <= 0 ? 0 : t >= 1 ? 1 : ease.Inside(t, overshoot);
+
+    static float Inside(this Ease ease, float t, float overshoot) => ease switch
     {
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,

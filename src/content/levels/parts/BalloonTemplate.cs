@@ -42,10 +42,11 @@ static class BalloonTemplate
     public static Node Tough(Vector2 spot, BalloonColor? color, int hits)
     {
         var body = new Rigidbody { Mass = 10, GravityScale = 0, LinearDamping = 10, FreezeRotation = true };
-        var (count, glow) = (PieceArt.Number(0.72f), PieceArt.Glow(2.8f));
+        var (count, glow) = (PieceArt.Number(0.72f), PieceArt.Glow(1.85f));
         var hull = new CircleCollider(Radius * ToughScale) { Layer = Layers.Wall, Tag = Tags.Wall, Friction = 0 };
         var parts = Parts(spot, color, body, Picture(ToughScale), count.Node, glow.Node, hull);
-        return body.Node.With(new MultipleHitBalloonBehaviour(parts, hits, count, glow) { Particle = MechanicEffects.BalloonHit });
+        return body.Node
+            .With(new MultipleHitBalloonBehaviour(parts, hits, count, glow) { Particle = MechanicEffects.BalloonHit });
     }
 
     public static Color ColorOf(BalloonColor color) => Looks[(int)color].SuitableColor;
@@ -53,7 +54,8 @@ static class BalloonTemplate
     static SpriteRenderer Picture(float scale) =>
         new() { Size = PictureSize * scale, Offset = PictureOffset * scale, Shadow = Shadow.Soft(0.1f) };
 
-    static BalloonParts Parts(Vector2 spot, BalloonColor? color, Rigidbody body, SpriteRenderer picture, params SceneObject[] extras)
+    static BalloonParts Parts(
+        Vector2 spot, BalloonColor? color, Rigidbody body, SpriteRenderer picture, params SceneObject[] extras)
     {
         var trigger = new CircleCollider(Radius) { IsTrigger = true, Layer = Layers.Balloon };
         var model = new Node("Model").With([picture, .. extras, new Node("Trigger").With(trigger, new BalloonTrigger())]);

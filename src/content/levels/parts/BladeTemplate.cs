@@ -13,7 +13,7 @@ static class BladeTemplate
         var blade = PieceArt.Picture("pieces/hazard-saw", new(2.15f * radius), tint: ColorOf(cuts));
         return new Node("Saw") { LocalPosition = spot.WithZ(Depths.Balloons + Depths.Step) }.With(
             blade.Node.With(new Rotator(new(0, 0, -360), duration: 1.4f)),
-            Badge(Vector2.Zero, 1.3f * radius, cuts),
+            Badge(Vector2.Zero, 1.15f * radius, cuts),
             new CircleCollider(radius) { IsTrigger = true },
             Behaviour(cuts, blade));
     }
@@ -21,8 +21,8 @@ static class BladeTemplate
     public static Node Badge(Vector2 spot, float size, BladeTarget cuts) =>
         new Node("Badge") { LocalPosition = spot.WithZ(-2 * Depths.Step) }.With(
             new Upright(),
-            new ShapeRenderer { Size = new(size), Color = Theme.Ink },
+            new ShapeRenderer { Size = new(size), Color = cuts == BladeTarget.Balloons ? Color.White : Theme.Ink },
             cuts == BladeTarget.Balloons
-                ? PieceArt.Picture("balloons/round-white", new Vector2(0.6f, 0.74f) * size, layer: 1).Node
+                ? PieceArt.Picture("balloons/round-blue", new Vector2(0.6f, 0.74f) * size, layer: 1).Node
                 : PieceArt.Picture("ui/skull", new(0.76f * size), layer: 1).Node);
 }

@@ -3,14 +3,23 @@ namespace Slingpop.Content;
 /// <summary>Small pictures that several pieces share. Each comes on a node of its own, to be added to the piece.</summary>
 static class PieceArt
 {
+    static readonly ShapeStyle Halo = ShapeStyle.Capsule with { FillOpacity = 0.7f, OutlineWidth = 0.09f };
+
     /// <param name="layer">Steps towards the camera, within the piece.</param>
-    public static SpriteRenderer Picture(string sprite, Vector2 size, Vector2 spot = default, int layer = 0, Color? tint = null) =>
+    public static SpriteRenderer Picture(
+        string sprite, Vector2 size, Vector2 spot = default, int layer = 0, Color? tint = null) =>
         new Node("Picture") { LocalPosition = spot.WithZ(-layer * Depths.Step) }
-            .Add(new SpriteRenderer { Sprite = Sprite.Get(sprite), Size = size, Color = tint ?? Color.White, Shadow = Shadow.Soft(0.08f) });
+            .Add(new SpriteRenderer
+            {
+                Sprite = Sprite.Get(sprite),
+                Size = size,
+                Color = tint ?? Color.White,
+                Shadow = Shadow.Soft(0.08f),
+            });
 
     /// <summary>A halo that is clear until a highlight turns it white, for art that no tint can brighten.</summary>
-    public static SpriteRenderer Glow(float size) => new Node("Glow") { LocalPosition = new(0, 0, Depths.Step) }
-        .Add(new SpriteRenderer { Sprite = Sprite.Get("fx/glow"), Size = new(size), Color = Color.White.WithAlpha(0) });
+    public static Renderer Glow(float size) => new Node("Glow") { LocalPosition = new(0, 0, Depths.Step) }
+        .Add(new ShapeRenderer { Size = new(size), Style = Halo, Color = Color.White.WithAlpha(0) });
 
     public static Text Number(float size, string value = "") => new Node("Number") { LocalPosition = new(0, 0, -2 * Depths.Step) }
         .With(new Upright())

@@ -38,7 +38,8 @@ static class WallTemplate
     }
 
     /// <summary>A wall that is one body, so that a behaviour on its node hears the hits on every leg and can move it.</summary>
-    public static Node InOnePiece(List<Vector2> line, float thickness, Color color) => Build(line, thickness, color).With(MovingBody());
+    public static Node InOnePiece(List<Vector2> line, float thickness, Color color) =>
+        Build(line, thickness, color).With(MovingBody());
 
     /// <summary>A body for a node that is moved in fixed updates.</summary>
     public static Rigidbody MovingBody() => new() { IsKinematic = true, MovesInSteps = true };

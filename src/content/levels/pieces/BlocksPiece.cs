@@ -16,11 +16,14 @@ public sealed record BlocksPiece : ScatteredPiece
     /// <summary>They pop the balloons that they meet.</summary>
     public bool Sharp { get; init; }
 
-    internal override IEnumerable<MechanicType> Mechanics => Sharp ? [MechanicType.FreePieces, MechanicType.Thorn] : [MechanicType.FreePieces];
+    internal override IEnumerable<MechanicType> Mechanics =>
+        Sharp ? [MechanicType.FreePieces, MechanicType.Thorn] : [MechanicType.FreePieces];
 
     public override Node Build()
     {
-        var blocks = Spots.Select(placed => BlockTemplate.Build(placed.Spot, Size, Colors[placed.Number % Colors.Count], Floats)).ToList();
+        var blocks = Spots
+            .Select(placed => BlockTemplate.Build(placed.Spot, Size, Colors[placed.Number % Colors.Count], Floats))
+            .ToList();
         if (Sharp)
             blocks.ForEach(Sharpen);
         return new Node("Blocks").With([new FreePiecesBehaviour(blocks.Select(block => block.Get<SpriteRenderer>())), .. blocks]);
@@ -28,9 +31,10 @@ public sealed record BlocksPiece : ScatteredPiece
 
     void Sharpen(Node block)
     {
+        var gold = BladeTemplate.ColorOf(BladeTarget.Balloons);
         block.Get<Collider>().Layer = Layers.LooseBlade;
         block.With(
             BladeTemplate.Behaviour(BladeTarget.Balloons),
-            PieceArt.Picture("pieces/hazard-saw", Size * 1.5f, layer: -1, tint: BladeTemplate.ColorOf(BladeTarget.Balloons)).Node);
+            PieceArt.Picture("pieces/hazard-saw", Size * 1.5f, layer: -1, tint: gold).Node);
     }
 }

@@ -27,7 +27,7 @@ public sealed record BombPiece : ScatteredPiece
 
     Node Bomb(Vector2 spot)
     {
-        var glow = PieceArt.Glow(2.8f);
+        var glow = PieceArt.Glow(1.85f);
         return new Node("Bomb") { LocalPosition = spot.WithZ(Depths.Balloons - 2 * Depths.Step) }.With(
             new Node("Reach") { LocalPosition = new(0, 0, Depths.Zones) }
                 .With(new ShapeRenderer { Size = new(2 * Radius), Style = Reach, Color = Color.White.WithAlpha(0.75f) }),

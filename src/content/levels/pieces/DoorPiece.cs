@@ -22,19 +22,30 @@ public sealed record DoorPiece : SlidingPiece
         var doors = BuildWalls(color, endsOnLine: false);
         foreach (var (door, line) in doors.Zip(Lines))
             door.Node.With(WallTemplate.Trim(line, 0.8f, -Depths.Step, _ => Rivet()).Select(rivet => rivet.Node));
-        return new Node("Door").With([PlacedPiece.Place(BuildPlate(doors, color), Plate, PlateAngle), .. doors.Select(door => door.Node)]);
+        return new Node("Door")
+            .With([PlacedPiece.Place(BuildPlate(doors, color), Plate, PlateAngle), .. doors.Select(door => door.Node)]);
     }
 
-    SpriteRenderer Rivet() => new() { Sprite = Sprite.Get("fx/dot"), Size = new(0.42f * Thickness), Color = Theme.Ink.WithAlpha(0.6f) };
+    SpriteRenderer Rivet() =>
+        new() { Sprite = Sprite.Get("fx/dot"), Size = new(0.42f * Thickness), Color = Theme.Ink.WithAlpha(0.6f) };
 
     static Node BuildPlate(List<SlidingWall> doors, Color color)
     {
         var button = new Node("Button") { LocalPosition = new(0, PressurePlateInteractionsBehaviour.RaisedY, 0) }
-            .Add(new SpriteRenderer { Sprite = Sprite.Get("pieces/plate-button"), Size = new Vector2(1.12f, 0.53f) / ButtonScale, Color = color });
+            .Add(new SpriteRenderer
+            {
+                Sprite = Sprite.Get("pieces/plate-button"),
+                Size = new Vector2(1.12f, 0.53f) / ButtonScale,
+                Color = color,
+            });
         return new Node("Plate") { LocalPosition = new(0, 0, Depths.Walls - 2 * Depths.Step) }.With(
             new Node("Shaft") { LocalPosition = new(0, 0.33f, 0), LocalScale = new(ButtonScale) }.With(button.Node),
             PieceArt.Picture("pieces/plate-base", new(1.6f, 0.43f), layer: 1).Node,
             new BoxCollider(new(1.4f, 0.7f)) { Offset = new(0, 0.15f), Layer = Layers.Wall, Tag = Tags.Wall },
-            new PressurePlateInteractionsBehaviour(button) { MovingWalls = doors, PressEffect = () => MechanicEffects.Ping("plate", color) });
+            new PressurePlateInteractionsBehaviour(button)
+            {
+                MovingWalls = doors,
+                PressEffect = () => MechanicEffects.Ping("plate", color),
+            });
     }
 }

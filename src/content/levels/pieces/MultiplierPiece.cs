@@ -16,7 +16,12 @@ public sealed record MultiplierPiece : PlacedPiece
 
     private protected override Node BuildUpright()
     {
-        var pane = new ShapeRenderer { Size = new(Width, Depth), Style = ShapeStyle.Box, Color = Theme.Blue.Face.WithAlpha(0.55f) };
+        var pane = new ShapeRenderer
+        {
+            Size = new(Width, Depth),
+            Style = ShapeStyle.Box,
+            Color = Theme.Blue.Face.WithAlpha(0.55f),
+        };
         var value = PieceArt.Number(0.7f);
         return new Node("Multiplier") { LocalPosition = new(0, 0, Depths.Fixtures) }.With(
             pane,
@@ -34,5 +39,6 @@ public sealed record MultiplierPiece : PlacedPiece
             });
     }
 
-    static Node Post(float x) => PieceArt.Picture("pieces/gate-post", new(0.36f, 1.12f), new(x, 0), layer: 1, Theme.Blue.Face).Node;
+    static Node Post(float x) =>
+        PieceArt.Picture("pieces/gate-post", new(0.36f, 1.12f), new(x, 0), layer: 1, Theme.Blue.Face).Node;
 }

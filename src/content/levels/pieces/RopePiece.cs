@@ -7,6 +7,7 @@ namespace Slingpop.Content;
 public sealed record RopePiece : Piece, IJsonOnDeserialized
 {
     const float SawRadius = 0.6f;
+    const float BlockRadius = BlockTemplate.Side / 2;
     const float KnotDrop = 0.55f;
     const float ShortestRope = 1;
     const float LongestRope = 20;
@@ -32,7 +33,8 @@ public sealed record RopePiece : Piece, IJsonOnDeserialized
     /// <summary>Adds the mirror image about x = 0.</summary>
     public bool Mirror { get; init; }
 
-    internal override IEnumerable<MechanicType> Mechanics => Holds == Load.Saw ? [MechanicType.Rope, MechanicType.Thorn] : [MechanicType.Rope];
+    internal override IEnumerable<MechanicType> Mechanics =>
+        Holds == Load.Saw ? [MechanicType.Rope, MechanicType.Thorn] : [MechanicType.Rope];
 
     public void OnDeserialized() => Checks.InRange(Vector2.Distance(At, To), ShortestRope, LongestRope);
 
@@ -41,10 +43,11 @@ public sealed record RopePiece : Piece, IJsonOnDeserialized
 
     Node Build(Vector2 pin, Vector2 spot)
     {
+        var towardsPin = (pin - spot).Normalized();
         var (load, end) = Holds switch
         {
             Load.Saw => (LooseSaw(spot), spot),
-            Load.Block => (BlockTemplate.Build(spot, new(BlockTemplate.Side), Color), spot + (pin - spot).Normalized() * BlockTemplate.Side / 2),
+            Load.Block => (BlockTemplate.Build(spot, new(2 * BlockRadius), Color), spot + towardsPin * BlockRadius),
             _ => (BalloonTemplate.Build(spot, Color, BalloonMotion.Rise), spot - new Vector2(0, KnotDrop)),
         };
         var rope = new Rope(end - pin, load.Get<Rigidbody>());
@@ -60,5 +63,6 @@ public sealed record RopePiece : Piece, IJsonOnDeserialized
 
     static Node LooseSaw(Vector2 spot) => BladeTemplate.Saw(spot, SawRadius, BladeTarget.Balloons).With(
         new Rigidbody { Mass = 0.5f, FreezeRotation = true },
-        new Node("Hull").With(new CircleCollider(0.85f * SawRadius) { Layer = Layers.LooseBlade, Friction = 0, Restitution = 0.4f }));
+        new Node("Hull")
+            .With(new CircleCollider(0.85f * SawRadius) { Layer = Layers.LooseBlade, Friction = 0, Restitution = 0.4f }));
 }

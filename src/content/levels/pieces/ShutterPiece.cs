@@ -21,7 +21,8 @@ public sealed record ShutterPiece : SlidingPiece
         var shutters = BuildWalls(Steel, endsOnLine: true);
         List<Vector2> wire = [.. Wire];
         List<List<Vector2>> opening = Opens is null ? [] : [[.. Opens]];
-        var vanishing = new Node("Vanishing").With([Tripwire(wire), .. opening.Select(line => WallTemplate.Build(line, Thickness, Ice))]);
+        var vanishing = new Node("Vanishing")
+            .With([Tripwire(wire), .. opening.Select(line => WallTemplate.Build(line, Thickness, Ice))]);
         var poof = MechanicEffects.Poof([wire, .. opening]).Hidden();
         var trigger = new PolylineCollider(WireThickness) { IsTrigger = true };
         var piece = new Node("Shutter").With([trigger, vanishing, poof, .. shutters.Select(shutter => shutter.Node)]);

@@ -17,6 +17,11 @@ public sealed record SpringPiece : PlacedPiece
             coil,
             PieceArt.Picture("pieces/spring-base", new(1.35f, 0.27f), new(0, 0.05f), layer: 1).Node,
             pad,
-            new SpringTrigger { CoilSpring = coil, CoilSpringCollider = pad, BounceEffect = () => MechanicEffects.Ping("spring", Theme.Gold) });
+            new SpringTrigger
+            {
+                CoilSpring = coil,
+                CoilSpringCollider = pad,
+                BounceEffect = () => MechanicEffects.Ping("spring", Theme.Gold),
+            });
     }
 }

@@ -11,5 +11,6 @@ public sealed record ToughPiece : ScatteredPiece
 
     internal override IEnumerable<MechanicType> Mechanics => [MechanicType.MultipleHitBalloon];
 
-    public override Node Build() => new Node("Balloons").With(Spots.Select(placed => BalloonTemplate.Tough(placed.Spot, Color, Hits)));
+    public override Node Build() =>
+        new Node("Balloons").With(Spots.Select(placed => BalloonTemplate.Tough(placed.Spot, Color, Hits)));
 }

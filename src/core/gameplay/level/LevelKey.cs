@@ -20,7 +20,8 @@ static class LevelKey
             return false;
 
         Player.KeyLevelCounter = 0;
-        var candidates = level.FindAllInChildren<BalloonBehaviour>().FindAll(balloon => balloon is not MultipleHitBalloonBehaviour);
+        var candidates = level.FindAllInChildren<BalloonBehaviour>()
+            .FindAll(balloon => balloon is not MultipleHitBalloonBehaviour);
         if (candidates.Count > 0)
             Chance.Pick(candidates).AddKeyInside();
         return true;

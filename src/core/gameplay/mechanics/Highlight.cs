@@ -1,6 +1,6 @@
 namespace Slingpop.Gameplay;
 
-/// <summary>The pulse of a piece that is being introduced. Its renderers return to the colours they have when this is made.</summary>
+/// <summary>The pulse of a piece that is being introduced. Its renderers return to the colours they began with.</summary>
 sealed class Highlight(IEnumerable<Renderer> renderers)
 {
     const float Duration = 0.5f;

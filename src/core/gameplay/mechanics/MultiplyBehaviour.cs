@@ -1,7 +1,8 @@
 namespace Slingpop.Gameplay;
 
 /// <summary>A gate that turns the first ball through it into several. Once used, it stays used.</summary>
-public sealed class MultiplyBehaviour(Renderer picture) : MechanicBaseBehaviour(MechanicType.Multiplyer, picture), ITriggerListener
+public sealed class MultiplyBehaviour(Renderer picture)
+    : MechanicBaseBehaviour(MechanicType.Multiplyer, picture), ITriggerListener
 {
     const float DisposalDelay = 1;
 
@@ -30,7 +31,7 @@ public sealed class MultiplyBehaviour(Renderer picture) : MechanicBaseBehaviour(
         Text.IsEnabled = false;
         Node.Spawn(UseEffect);
         if (IsDisposable)
-            Tween.After(DisposalDelay, Dispose, this);
+            Node.TweenScale(0, DisposalDelay).WithEase(Ease.InExpo).OnRealTime().OnComplete(Dispose);
         var heading = ball.Rigidbody.Velocity.Angle();
         for (var i = 0; i < MultiplyValue; i++)
             Copy(ball, Vectors.Direction(heading + 90) * Stagger * (i - (MultiplyValue - 1) / 2f));

@@ -1,6 +1,6 @@
 namespace Slingpop.Gameplay;
 
-/// <summary>A countdown in physics steps, for waits that bear on a ball's path and so must not depend on the frame rate.</summary>
+/// <summary>A countdown in physics steps, for waits that bear on a ball's path and must not vary with the frame rate.</summary>
 sealed class StepTimer
 {
     int _stepsLeft;

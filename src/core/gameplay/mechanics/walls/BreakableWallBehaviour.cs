@@ -1,7 +1,8 @@
 namespace Slingpop.Gameplay;
 
 /// <summary>A wall that cracks with each hit of a ball and breaks at the last, which still bounces.</summary>
-public sealed class BreakableWallBehaviour(Renderer wall) : MechanicBaseBehaviour(MechanicType.WallBreakable, wall), IContactListener
+public sealed class BreakableWallBehaviour(Renderer wall)
+    : MechanicBaseBehaviour(MechanicType.WallBreakable, wall), IContactListener
 {
     int _tempWallHealth;
 

@@ -2,7 +2,7 @@ using Slingpop.Engine.Devices;
 
 namespace Slingpop.Gameplay;
 
-/// <summary>A wind zone: it brings a ball that enters to a set speed, then pushes it along its up axis while it is inside.</summary>
+/// <summary>A wind zone: it brings a ball that enters to a set speed, and pushes those inside along its up axis.</summary>
 public sealed class DirectionChangerTrigger : Component, ITriggerListener, IFixedUpdatable
 {
     const float EntrySpeed = 5;
