@@ -85,9 +85,18 @@ static class MetaShots
             shots.Take("top");
         })
         {
-            Options = new() { Remote = $$"""{ "isMapActive": true, "levels": "{{string.Join(',', Enumerable.Range(1, 26))}}" }""" },
+            Options = new()
+            {
+                Levels = [.. MapLevels.Select(level => LevelOf(level % 5 == 0 ? "hard" : "easy"))],
+                Remote = $$"""{ "isMapActive": true, "levels": "{{string.Join(',', MapLevels)}}" }""",
+            },
         },
     ];
+
+    static IEnumerable<int> MapLevels => Enumerable.Range(1, 26);
+
+    static string LevelOf(string difficulty) =>
+        $$"""{ "difficulty": "{{difficulty}}", "ball": [0, -5], "pieces": [{ "kind": "balloons", "at": [0, 0] }] }""";
 
     static void TapChests(GameDriver game, params int[] places)
     {

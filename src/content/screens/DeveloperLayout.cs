@@ -29,14 +29,15 @@ static class DeveloperLayout
         ]);
 
         var sheet = new RectNode("DeveloperPanel").Stretched().Hidden().With(Backdrop(), Card("Developer", close, list));
-        return Layer("Developer", SortingOrders.DeveloperPanel).With(new DeveloperPanel(sheet, close), creative, map, sheet, cursor);
+        return Layer("Developer", SortingOrders.DeveloperPanel)
+            .With(new DeveloperPanel(sheet, close), creative, map, sheet, cursor);
     }
 
     static RectNode Cursor()
     {
         var fingertip = new Vector2(0.4f, 0.96f);
         RectNode[] pictures = [Icon("hand", 200).Pivoted(fingertip), Icon("hand", 130).Pivoted(fingertip), Icon("tap-ring", 120)];
-        return new RectNode("FakeCursor").Hidden().With(new FakeCursor(pictures)).With(pictures);
+        return Layer("FakeCursor", SortingOrders.FakeCursor).Hidden().With(new FakeCursor(pictures)).With(pictures);
     }
 
     static RectNode OptionList(DeveloperOption[] options)
@@ -64,8 +65,8 @@ static class DeveloperLayout
 
     static RectNode ActionButton(ActionOption option)
     {
-        var face = Shape(RowShape with { Lip = 8 }, Theme.Blue).With(Label(option.Label, Small with { Color = Color.White }).At(0, 4));
-        var button = Pressable(option.Label, face);
+        var words = Label(option.Label, Small with { Color = Color.White });
+        var button = Pressable(option.Label, ChunkyFace(Theme.Blue, RowShape with { Lip = 8 }, words));
         button.Get<Button>().Clicked += option.Run;
         return button;
     }

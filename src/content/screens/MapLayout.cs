@@ -23,7 +23,9 @@ static class MapLayout
         var header = new RectNode("Header").Sized(Screen.Width, 0).With(
             Pill(240).Docked(Anchor.Left, Theme.Margin).With(Icon("star", 100).At(Anchor.Left, 36, 4), total),
             close);
-        var blocker = new RectNode("Blocker").With(new Image(Color.Clear)).CoveringWindow().Hidden();
+
+        // Outside the scroll view, which would hear of the drags on any child.
+        var blocker = Layer("Blocker", SortingOrders.Map).With(new Image(Color.Clear)).CoveringWindow().Hidden();
 
         var scroll = new ScrollView(pages);
         var view = new RectNode("View").Stretched(0, 0, 0, Theme.BannerSlot).Hidden().With(
@@ -33,10 +35,9 @@ static class MapLayout
             new RectNode("Sky").With(new Image(ShapeStyle.Box with { Gradient = 0.3f }, SkyColor)).CoveringWindow(),
             pages,
             new RectNode("HeaderOrigin").At(Anchor.Top, 0, HeaderY - MapController.HeaderRestY - MapController.HeaderTravel)
-                .With(header),
-            blocker);
+                .With(header));
 
-        return new RectNode("Map").Stretched().With(view, new MapController
+        return new RectNode("Map").Stretched().With(view, blocker, new MapController
         {
             Scroll = scroll,
             StarCountText = total.Get<Text>(),
@@ -50,7 +51,8 @@ static class MapLayout
     /// <summary>The trail enters a page where it left the one below, so any page may follow any other.</summary>
     static Vector2 TrailAt(float step) => new(Sway * float.SinPi(step * BendsPerPage / Cells), Rise * (step + 0.5f));
 
-    static bool IsClearOfCells(float step) => Vector2.Distance(TrailAt(step), TrailAt(MathF.Round(step))) > CellSide * 0.56f;
+    static bool IsClearOfCells(float step) =>
+        Vector2.Distance(TrailAt(step), TrailAt(MathF.Round(step))) > CellSide * 0.56f;
 
     static MapContentBehaviour Page(string balloonColor, string otherColor)
     {
@@ -60,7 +62,8 @@ static class MapLayout
             var outermost = TrailAt((bend + 0.5f) * Cells / BendsPerPage);
             page.Add(Scenery(bend, balloonColor, otherColor).At(Anchor.Bottom, -outermost.X * 0.85f, outermost.Y));
         }
-        foreach (var step in Enumerable.Range(0, Cells * DotsPerStep).Select(dot => (float)dot / DotsPerStep).Where(IsClearOfCells))
+        var dots = Enumerable.Range(0, Cells * DotsPerStep).Select(dot => (float)dot / DotsPerStep);
+        foreach (var step in dots.Where(IsClearOfCells))
             Place(Shape(ShapeStyle.Capsule, Color.White).Sized(20), step);
         for (var cell = 0; cell < Cells; cell++)
             Place(Cell(), cell);

@@ -35,7 +35,8 @@ static class MissionLayout
             description,
             bar.With(fill, count),
             Coins(reward).At(Anchor.TopRight, -Inset - ClaimWidth / 2, -62),
-            new RectNode("ClaimButton").Sized(ClaimWidth, 96).Docked(Anchor.BottomRight, -Inset, 24).With(claim, face.Stretched()),
+            new RectNode("ClaimButton").Sized(ClaimWidth, 96).Docked(Anchor.BottomRight, -Inset, 24)
+                .With(claim, face.Stretched()),
             new MissionElement
             {
                 Description = description.Get<Text>(),

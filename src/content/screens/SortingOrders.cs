@@ -14,7 +14,8 @@ public static class SortingOrders
     public const int Overlays = 40;
     public const int Notifications = 50;
     public const int Crossfade = 60;
+    public const int DeveloperPanel = 65;
     public const int BannerAd = 70;
     public const int FullScreenAd = 80;
-    public const int DeveloperPanel = 90;
+    public const int FakeCursor = 90;
 }

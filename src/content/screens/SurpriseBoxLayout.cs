@@ -1,6 +1,6 @@
 namespace Slingpop.Content;
 
-/// <summary>The chest popup: the best prize on top of a card of nine chests, and under it the keys or the offer of more.</summary>
+/// <summary>The chest popup: the best prize over a card of nine chests, and under it the keys or the offer of more.</summary>
 static class SurpriseBoxLayout
 {
     const int Columns = 3;
@@ -34,7 +34,8 @@ static class SurpriseBoxLayout
             BestPrizeElement = new BestPrizeElement(skin.Get<Image>(), money.Get<Image>(), found),
             BestPrizeDefaultSprite = Sprite.Get("ui/coin-pile-large"),
             BestPrizeTakenSprite = Sprite.Get("ui/chest-open"),
-            RewardedVideoButton = video.Add(new RewardedButtonBehaviour { RewardedButton = video.Get<Button>(), Reason = "ChestKeys" }),
+            RewardedVideoButton = video.Add(
+                new RewardedButtonBehaviour { RewardedButton = video.Get<Button>(), Reason = "ChestKeys" }),
             NoThanksButton = noThanks.Get<Button>(),
             PuffParticle = Puff,
             CoinFlight = () => CoinFlight(wallet).Get<MovingCoinAnimator>(),
@@ -56,10 +57,12 @@ static class SurpriseBoxLayout
         Shape(ShapeStyle.Capsule with { OutlineWidth = 12, OutlineColor = Theme.Yellow.Face }, Color.White)
             .Named("BestPrize").Sized(240).At(0, BadgeY + 40);
 
-    static RectNode Thumbnail(float side) => new RectNode("Thumbnail").Sized(side).With(new Image(sprite: null) { CatchesPointer = false });
+    static RectNode Thumbnail(float side) =>
+        new RectNode("Thumbnail").Sized(side).With(new Image(sprite: null) { CatchesPointer = false });
 
     static RectNode FoundMark() =>
-        Shape(ShapeStyle.Capsule with { Lip = 6 }, Theme.Green).Sized(88).At(96, 70).With(new PoppingIn(), Icon("check", 54).At(0, 3));
+        Shape(ShapeStyle.Capsule with { Lip = 6 }, Theme.Green).Sized(88).At(96, 70)
+            .With(new PoppingIn(), Icon("check", 54).At(0, 3));
 
     static RectNode Keys()
     {
@@ -107,7 +110,8 @@ static class SurpriseBoxLayout
 
     static RectNode Tile(Tone tone, RectNode content) => Shape(CellShape, tone).Stretched().With(content);
 
-    static RectNode Prize(Tone tone, params RectNode[] content) => Tile(tone, new RectNode("Prize").With(new PoppingIn()).With(content));
+    static RectNode Prize(Tone tone, params RectNode[] content) =>
+        Tile(tone, new RectNode("Prize").With(new PoppingIn()).With(content));
 
     static ParticleEmitter Glow() => new(new ParticleSettings
     {

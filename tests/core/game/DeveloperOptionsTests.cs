@@ -56,7 +56,7 @@ public class DeveloperOptionsTests
     }
 
     [Fact]
-    public void Joining_an_ab_test_wipes_the_player_only_when_the_backend_accepts() => Play.Scripted(Developer, static (game, server) =>
+    public void Joining_an_ab_test_wipes_the_player_only_when_accepted() => Play.Scripted(Developer, static (game, server) =>
     {
         OpenPanel(game);
         Enter(game, "ABTestId", "12");
@@ -80,7 +80,8 @@ public class DeveloperOptionsTests
         foreach (var (key, shown) in new[] { (Key.K, "Last"), (Key.L, "First"), (Key.Space, null), (Key.Space, "First") })
         {
             game.PressKey(key);
-            Assert.Equal((shown, shown is null), (pictures.SingleOrDefault(picture => picture.IsLive)?.Name, Input.IsCursorVisible));
+            Assert.Equal(shown, pictures.SingleOrDefault(picture => picture.IsLive)?.Name);
+            Assert.Equal(shown is null, Input.IsCursorVisible);
         }
         cursor.IsActive = false;
         Assert.True(Input.IsCursorVisible);

@@ -15,7 +15,8 @@ public class MissionTests
     public void Missions_from_late_on_the_31st_last_until_the_date_advances(double hoursLater, bool areKept)
     {
         using var folder = new DataFolder();
-        var options = Playing([Column]) with { DataDirectory = folder.Path, StartTime = new(2026, 3, 31, 23, 0, 0, TimeSpan.Zero) };
+        var lateOnThe31st = new DateTimeOffset(2026, 3, 31, 23, 0, 0, TimeSpan.Zero);
+        var options = Playing([Column]) with { DataDirectory = folder.Path, StartTime = lateOnThe31st };
         var assigned = new List<string>();
         Play.Fresh(options, game =>
         {

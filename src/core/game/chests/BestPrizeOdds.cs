@@ -1,6 +1,6 @@
 namespace Slingpop.Game;
 
-/// <summary>Whether a chest holds the best prize. It is sure by the ninth chest, and in a player's first box by the third.</summary>
+/// <summary>Whether a chest holds the best prize. It is sure by the ninth chest, and in the first box by the third.</summary>
 public static class BestPrizeOdds
 {
     /// <summary>A draw is a whole number from 0 to this, both included.</summary>

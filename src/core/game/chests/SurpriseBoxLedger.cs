@@ -13,7 +13,8 @@ public static class SurpriseBoxLedger
 
     public static bool HasBox => Prefs.Has(KeysKey);
 
-    public static int RemainingKeys => Math.Clamp(Prefs.GetInt(KeysKey), 0, Math.Min(SurpriseBoxController.KeysPerSet, ClosedCount));
+    public static int RemainingKeys =>
+        Math.Clamp(Prefs.GetInt(KeysKey), 0, Math.Min(SurpriseBoxController.KeysPerSet, ClosedCount));
 
     public static int OpenedCount => Enumerable.Range(0, SurpriseBoxController.BoxCount).Count(IsOpened);
 

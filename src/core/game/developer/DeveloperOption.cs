@@ -21,7 +21,8 @@ public sealed record TextOption(string Category, string Label, Func<string> Read
     : DeveloperOption(Category, Label)
 {
     /// <summary>A text that is no finite number of that type changes nothing.</summary>
-    public static TextOption Number<T>(string category, string label, Func<T> read, Action<T> write) where T : struct, INumber<T> =>
+    public static TextOption Number<T>(string category, string label, Func<T> read, Action<T> write)
+        where T : struct, INumber<T> =>
         new(category, label, () => read().ToString(null, CultureInfo.InvariantCulture), text =>
         {
             if (T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value))

@@ -13,6 +13,7 @@ public static class DeveloperOptions
     const string Leaderboard = "Leaderboard";
     const string ProjectSettings = "Project Settings";
     const string Ads = "Ads";
+    const string AnalyticsTest = "AnalyticsTest";
 
     public static IReadOnlyList<DeveloperOption> All =>
     [
@@ -44,6 +45,9 @@ public static class DeveloperOptions
         new ActionOption(Ads, "StartRewarded", StartRewarded),
         new ActionOption(Ads, "StartInterstitial", () => TavAdController.Instance.StartInterstitial()),
         new ActionOption(Ads, "ToggleAds", () => { }),
+
+        new ActionOption(AnalyticsTest, "SendStringAndIntParameter", () => ReportTestEvent("Test Event 1", 33)),
+        new ActionOption(AnalyticsTest, "SendOnlyStringParameter", () => ReportTestEvent("Test Event 2", "TestValue2")),
     ];
 
     static PlayerData Player => PlayerData.Instance;
@@ -63,6 +67,9 @@ public static class DeveloperOptions
         if (isAccepted)
             ClearPlayerPrefs();
     });
+
+    static void ReportTestEvent(string name, object secondValue) =>
+        TavAnalyticsController.Report(name, parameters: new() { ["TestKey1"] = "TestValue1", ["TestKey2"] = secondValue });
 
     static void StartRewarded()
     {

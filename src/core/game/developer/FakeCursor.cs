@@ -1,6 +1,6 @@
 namespace Slingpop.Game;
 
-/// <summary>A picture in place of the system's cursor, for recordings. K and L change the picture; Space hides and shows it.</summary>
+/// <summary>A picture in place of the system's cursor, for recordings. K and L change it; Space hides and shows it.</summary>
 public sealed class FakeCursor(IReadOnlyList<Node> cursors) : Component, IUpdatable
 {
     int _currentCursor;

@@ -9,7 +9,7 @@ public sealed class LevelInitializer : SingletonBehaviour<LevelInitializer>
 
     static IEnumerable<int> LevelNumbers => Game.Levels.Select(int.Parse);
 
-    /// <summary>Keeps the player within the list, and makes the map open at their level, or at the first after the last.</summary>
+    /// <summary>Keeps the player within the list, and opens the map at their level; at the last, at level 1.</summary>
     public void Initialize()
     {
         if (Player.PlayerLevel < 2)
@@ -29,7 +29,7 @@ public sealed class LevelInitializer : SingletonBehaviour<LevelInitializer>
 
     /// <summary>The first level of the list that lacks a star, or -1.</summary>
     public int GetLowestStarLevel() =>
-        LevelNumbers.FirstOrDefault(level => !Player.LevelStarInfo.TryGetValue(level, out var stars) || stars != StarInfo.Three, -1);
+        LevelNumbers.FirstOrDefault(level => !Player.LevelStarInfo.Contains(new(level, StarInfo.Three)), -1);
 
     protected override void OnAwake() { }
 }

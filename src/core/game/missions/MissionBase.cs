@@ -1,6 +1,6 @@
 namespace Slingpop.Game;
 
-/// <summary>One mission, with its progress and its reward in the player's data. A kind calls <see cref="UpdateProgress"/>.</summary>
+/// <summary>One mission, with progress and reward in the player's data. A kind calls <see cref="UpdateProgress"/>.</summary>
 public abstract class MissionBase(MissionData missionData) : Component
 {
     public MissionData MissionData => missionData;

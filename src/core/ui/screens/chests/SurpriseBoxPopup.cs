@@ -1,6 +1,6 @@
 namespace Slingpop.Screens;
 
-/// <summary>Nine chests and three keys; a video buys three more. What it shows is kept in the <see cref="SurpriseBoxLedger"/>.</summary>
+/// <summary>Nine chests and three keys; a video buys three more. Its state is kept in the <see cref="SurpriseBoxLedger"/>.</summary>
 public sealed partial class SurpriseBoxPopup : PopupView
 {
     const float NoThanksWaitTime = 2;

@@ -30,7 +30,8 @@ public sealed class SurpriseBoxVisualsElement
 
     public void ShowOnly(Node shown)
     {
-        foreach (var look in (Node[])[ChestImageContainer, EmptyContainer, CoinContainer, MoneyPrizeContainer, ItemPrizeContainer])
+        Node[] looks = [ChestImageContainer, EmptyContainer, CoinContainer, MoneyPrizeContainer, ItemPrizeContainer];
+        foreach (var look in looks)
             look.IsActive = look == shown;
     }
 }
