@@ -33,6 +33,7 @@ public static class MainScene
             Stage.Build(levels),
             new Node("Chests").With(new SurpriseBoxController()),
             Missions.Build(),
+            LeaderboardRig.Build(),
             PresentationLayers.Notifications(),
             HintLayouts.Build(),
             confetti);
@@ -41,6 +42,7 @@ public static class MainScene
     static void RunBeforeLoadHooks(OutsideServices services)
     {
         Sky.Current = Skies.Day;
+        LeaderboardMappers.Register();
         CommonUiController.Initialize();
         AdUiController.Initialize();
         TavGmIDFAController.SystemPrompt = services.TrackingAuthorization;

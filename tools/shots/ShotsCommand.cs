@@ -19,6 +19,7 @@ static class ShotsCommand
         .. MetaShots.All,
         .. ShopShots.All,
         .. PowerupShots.All,
+        .. LeaderboardShots.All,
     ];
 
     public static Command Create()

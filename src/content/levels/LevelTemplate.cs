@@ -16,6 +16,7 @@ static class LevelTemplate
             : new LevelBehaviour { Skybox = Skies.Of(file.Sky) };
 
         new Node(name).With(
+            new ComboController(),
             level,
             new CameraData { LensOrtographicSize = file.ViewSize },
             new BallPatternDetector(),

@@ -13,7 +13,7 @@ static class GameOverLayout
     public static RectNode Build()
     {
         var (wallet, stars, message) = (Wallet(), Stars(), Label("", Theme.Headline));
-        var banner = TitleBanner(message, Theme.Blue, 840, 184).At(0, 250);
+        var banner = TitleBanner(message, Theme.Blue, 840, 184).At(0, 250).With(ScoreLayouts.Badge().At(Anchor.Bottom, 0, -8));
         var top = new RectNode("TopArea").Stretched().With(stars.At(0, 480), banner, wallet);
 
         var multiplied = Label("").Sized(128, 90);

@@ -19,6 +19,8 @@ static class InGameLayout
         var done = IconButton("DoneButton", "check", Theme.Green).At(Anchor.BottomRight, -OuterX, BottomRowY).With(new FadingIn());
         var missions = IconButton("MissionButton", "missions", Theme.Purple).At(Anchor.BottomRight, -OuterX, BottomRowY);
         var mapButton = IconButton("MapButton", "map", Theme.Green).At(Anchor.BottomLeft, OuterX, BottomRowY);
+        var boards = ScoreLayouts.LeaderboardButton().At(Anchor.TopRight, -OuterX, TopRowY);
+        var combo = ScoreLayouts.ComboMeter().At(Anchor.TopRight, -159, TopRowY - 112);
         var map = MapLayout.Build();
 
         var panel = new InGamePanel
@@ -37,10 +39,12 @@ static class InGameLayout
             RestartButton = restart.Get<Button>(),
             RefreshBehaviour = restart.Add(new RefreshBehaviour()),
             DoneButton = done.Get<Button>(),
+            LeaderboardButton = boards.Get<LeaderboardButtonElement>(),
+            ComboElement = combo.Get<ComboElement>(),
         };
         return new RectNode("InGame").Stretched().With(panel, new HiddenByShop())
             .With(caption, stars, keys, settings, shop, skip, restart, done, RethrowChances(), CheerWord())
-            .With(missions, mapButton, map);
+            .With(boards, combo, missions, mapButton, map);
     }
 
     static RectNode ShopButton()

@@ -1,3 +1,5 @@
+using TavrinUtils;
+
 namespace Slingpop.Content;
 
 public static partial class Widgets
@@ -8,9 +10,7 @@ public static partial class Widgets
     /// <summary>The player's coins, in the top right corner of its parent, with a <see cref="CurrencyElement"/> on it.</summary>
     public static RectNode Wallet()
     {
-        var coin = Icon("coin", 96).At(Anchor.Left, 40);
-        var amount = Label("", Theme.Light).Sized(160, Theme.PillHeight).Docked(Anchor.Right, -24);
-        var container = Pill(WalletWidth).With(coin, amount);
+        var (container, coin, amount) = CoinPill();
         var (left, right) = (new RectNode("LeftPark"), new RectNode("RightPark").At(300, 0));
         var counter = new CurrencyElement
         {
@@ -20,9 +20,14 @@ public static partial class Widgets
             TweenRightParent = right,
             CoinTarget = coin,
         };
-        return new RectNode("Wallet").Sized(WalletWidth, Theme.PillHeight)
-            .At(Anchor.TopRight, -Theme.Margin - WalletWidth / 2, -106)
-            .With(counter, left, right, container);
+        return WalletCorner(y: -106).With(counter, left, right, container);
+    }
+
+    /// <summary>A popup's coins, with a <see cref="MoneyIndicator"/>. It hangs clear of the level's top row.</summary>
+    public static RectNode Purse()
+    {
+        var (container, coin, amount) = CoinPill();
+        return WalletCorner(y: -218).With(new MoneyIndicator(amount.Get<Text>(), coin), container);
     }
 
     /// <summary>A <see cref="MovingCoinAnimator"/> whose coins burst from where it is placed and ring into the wallet.</summary>
@@ -39,5 +44,15 @@ public static partial class Widgets
             target.TweenScale(1, 0.15f);
         };
         return new RectNode("CoinFlight").With(flight).With(coins);
+    }
+
+    static RectNode WalletCorner(float y) =>
+        new RectNode("Wallet").Sized(WalletWidth, Theme.PillHeight).At(Anchor.TopRight, -Theme.Margin - WalletWidth / 2, y);
+
+    static (RectNode Pill, RectNode Coin, RectNode Amount) CoinPill()
+    {
+        var coin = Icon("coin", 96).At(Anchor.Left, 40);
+        var amount = Label("", Theme.Light).Sized(160, Theme.PillHeight).Docked(Anchor.Right, -24);
+        return (Pill(WalletWidth).With(coin, amount), coin, amount);
     }
 }

@@ -11,11 +11,32 @@ public static class Web
     public static int UnansweredCount => Calls.Count(static call => !call.Transfer.IsCompleted);
 
     /// <summary>Sends the form. A bad address is not thrown but, like any other fault, comes back as the reply.</summary>
-    public static WebCall Post(string address, WebForm form, float timeoutSeconds = DefaultTimeout)
+    public static WebCall Post(string address, WebForm form, float timeoutSeconds = DefaultTimeout) =>
+        Send(TransferOf(address, form), timeoutSeconds);
+
+    /// <summary>
+    /// Sends the form, and reads the answer off the game's thread, for one too long to read inside a frame. When the call
+    /// has ended well, the body has too: with what was read, or with what the reader threw.
+    /// </summary>
+    public static (WebCall Call, Task<T> Body) Post<T>(string address, WebForm form, float timeoutSeconds, Func<string, T> read)
     {
-        var call = new WebCall(TransferOf(address, form), TimeSpan.FromSeconds(timeoutSeconds));
-        Calls.Add(call);
-        return call;
+        var (transfer, body) = (TransferOf(address, form), new TaskCompletionSource<T>());
+        return (Send(TransferAndRead, timeoutSeconds), body.Task);
+
+        async Task<WebReply> TransferAndRead(CancellationToken abort)
+        {
+            var reply = await transfer(abort);
+            try
+            {
+                if (reply.IsOk)
+                    body.SetResult(read(reply.Text));
+            }
+            catch (Exception error)
+            {
+                body.SetException(error);
+            }
+            return reply;
+        }
     }
 
     /// <summary>Whether a form may go there: over https, or over plain http when it stays on this machine.</summary>
@@ -28,6 +49,13 @@ public static class Web
         for (var i = 0; i < Calls.Count; i++)
             Calls[i].Poll();
         Calls.RemoveAll(static call => call.IsDone);
+    }
+
+    static WebCall Send(Func<CancellationToken, Task<WebReply>> transfer, float timeoutSeconds)
+    {
+        var call = new WebCall(transfer, TimeSpan.FromSeconds(timeoutSeconds));
+        Calls.Add(call);
+        return call;
     }
 
     static Func<CancellationToken, Task<WebReply>> TransferOf(string address, WebForm form)

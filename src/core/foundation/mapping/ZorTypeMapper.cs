@@ -9,6 +9,11 @@ public static class ZorTypeMapper
     public static ObjectMapper<TSource, TTarget>? GetMapper<TSource, TTarget>() =>
         Mappers.GetValueOrDefault((typeof(TSource), typeof(TTarget)))?.Invoke() as ObjectMapper<TSource, TTarget>;
 
+    /// <exception cref="InvalidOperationException">The pair is not registered.</exception>
+    public static TTarget Map<TSource, TTarget>(TSource source) => GetMapper<TSource, TTarget>() is { } mapper
+        ? mapper.Map(source)
+        : throw new InvalidOperationException($"No mapper turns {typeof(TSource)} into {typeof(TTarget)}.");
+
     /// <exception cref="ArgumentException">The pair is registered already.</exception>
     public static void RegisterMapper<TSource, TTarget, TMapper>() where TMapper : ObjectMapper<TSource, TTarget>, new() =>
         Mappers.Add((typeof(TSource), typeof(TTarget)), static () => new TMapper());

@@ -15,4 +15,5 @@ public static class GameContentTypes
     public const string LeaderboardPopup = nameof(LeaderboardPopup);
     public const string LeaderboardProgressPopup = nameof(LeaderboardProgressPopup);
     public const string LeagueRewardPopup = nameof(LeagueRewardPopup);
+    public const string ZorRewardPopup = nameof(ZorRewardPopup);
 }

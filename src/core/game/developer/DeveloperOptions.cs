@@ -25,6 +25,7 @@ public static class DeveloperOptions
         Number(GamePlay, "UnlockBallSkin", () => 0, id => SkinController.Instance.GetBallSkinDataByID(id)?.Unlock()),
         Number(GamePlay, "UnlockBalloonSkin", () => 0, id => SkinController.Instance.GetBalloonSkinDataByID(id)?.Unlock()),
         Number(GamePlay, "Level", () => Player.PlayerLevel, level => Player.PlayerLevel = level),
+        Number(GamePlay, "IncreaseLeaderboardScrore", () => 0, points => LeaderboardControllerQN.Instance.IncreaseScore(points)),
 
         Number(AbTest, "ABTestId", () => Backend.AbTestId, id => Backend.AbTestId = id) with { Sort = 4 },
         Number(AbTest, "ABTestGroup", () => Backend.AbTestGroup, group => Backend.AbTestGroup = group) with { Sort = 5 },

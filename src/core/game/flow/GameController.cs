@@ -102,6 +102,7 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
     void InitializeGame()
     {
         IsInitialized = true;
+        ZorRewardsController.NotifyRewards();
         LoadMiniGame();
     }
 

@@ -35,7 +35,13 @@ public sealed class InGamePanel : PanelView
 
     public required RefreshBehaviour RefreshBehaviour { get; init; }
 
+    public required ComboElement ComboElement { get; init; }
+
+    public required LeaderboardButtonElement LeaderboardButton { get; init; }
+
     static GameConfig Config => GameConfig.Instance;
+
+    static bool HasLeaderboards => LeaderboardConfig.Instance.LeaderboardEnabled;
 
     /// <summary>The game's one in-level panel, open or not.</summary>
     public static InGamePanel Find() =>
@@ -56,6 +62,7 @@ public sealed class InGamePanel : PanelView
         ToggleMissionButton(!isAiming && Config.IsMissionActive);
         ToggleShopButton(!isAiming);
         ToggleRewardedSkipButton(!isAiming);
+        ToggleLeaderboardButtonContent(!isAiming);
         ToggleStarProgress(isAiming);
         ToggleRestartButton(isAiming);
         ToggleKeyPanelInteractable(isAiming);
@@ -84,6 +91,8 @@ public sealed class InGamePanel : PanelView
     public void ToggleShopUI(bool isOpen) => UIShopController.Instance.ToggleUI(isOpen);
 
     public void ToggleRewardedSkipButton(bool isShown) => RewardedSkipButton.Node.IsActive = isShown;
+
+    public void ToggleLeaderboardButtonContent(bool isShown) => LeaderboardButton.ToggleContent(isShown);
 
     public void ToggleRestartButton(bool isShown) => RestartButton.Node.IsActive = isShown;
 
@@ -115,7 +124,8 @@ public sealed class InGamePanel : PanelView
         RestartButton.Clicked += RefreshBehaviour.OnRefreshButtonClick;
     }
 
-    static void OpenSettingsPopup() => Nav.Popup.Open(GameContentTypes.SettingsPopup, NavigationType.Stack);
+    static void OpenSettingsPopup() => Nav.Popup.Open(
+        HasLeaderboards ? GameContentTypes.SettingsWithProfilePopup : GameContentTypes.SettingsPopup, NavigationType.Stack);
 
     static void OpenMissionsPopup() => Nav.Popup.Open(GameContentTypes.MissionPopup, NavigationType.Stack);
 
@@ -132,6 +142,10 @@ public sealed class InGamePanel : PanelView
         InGameController.Instance.CurrentLevel?.ClickedSkipButton = true;
         RewardedButton.StartRewarded(goesAhead => RewardedSkipButton.IsInteractable = !goesAhead);
     }
+
+    void ToggleComboElement(bool isShown) => ComboElement.Node.IsActive = isShown;
+
+    void ToggleLeaderboardButton(bool isShown) => LeaderboardButton.Node.IsActive = isShown && HasLeaderboards;
 
     void InitializeElements()
     {
@@ -150,7 +164,12 @@ public sealed class InGamePanel : PanelView
         ToggleDoneButtonInteractable(true);
         ToggleKeyPanelInteractable(false);
         ToggleMissionButton(false);
-        TavGm.DoAfterInitialized(() => ToggleMissionButton(Config.IsMissionActive));
         ToggleShopButton(true);
+        ToggleComboElement(HasLeaderboards);
+        ComboElement.OnLevelStarted();
+        ToggleLeaderboardButton(false);
+        ToggleLeaderboardButtonContent(true);
+        TavGm.DoAfterInitialized(() => ToggleLeaderboardButton(true));
+        TavGm.DoAfterInitialized(() => ToggleMissionButton(Config.IsMissionActive));
     }
 }

@@ -1,0 +1,112 @@
+using static Slingpop.Tests.ScriptedBoards;
+
+namespace Slingpop.Tests;
+
+public class LeaderboardClientTests
+{
+    [Fact]
+    public void Requests_keep_their_form_and_a_failed_refresh_is_tried_again() => Play.Scripted(static (game, server) =>
+    {
+        server.RunBoards();
+        server[Score] = Reply(Ranking(LeagueId, playerRank: 20));
+        server[Refresh] = new ScriptedReply("<html>");
+        game.WaitForLevel();
+        ProfileController.Instance.SaveProfileInformation("安 n", 3);
+        LeaderboardControllerQN.Instance.IncreaseScore(250);
+        game.Run(0.2);
+
+        Assert.Equal(["playerId", "gameId", "leaderboards"], server.Received(Rankings).Single().Names);
+        var score = server.Received(Score).Single();
+        Assert.Equal(["playerId", "gameId", "leaderboards", "playerData", "deltaScore"], score.Names);
+        Assert.Equal(("77", "12,7", "250"), (score["playerId"], score["leaderboards"], score["deltaScore"]));
+        Assert.Equal("""{"playerName":"安 n","playerLevel":0,"region":"de","profilePicture":3}""", score["playerData"]);
+
+        // The reply held no ranking for the region, so the points moved the player's row there locally.
+        var region = Board(LeaderboardMode.Regional);
+        var row = region.RankingData!.Players[17];
+        Assert.Equal((RankingState.IncreasedWithNoChange, true, 18u, 350ul),
+            (region.RankingState, row.IsPlayer, row.Rank, row.Score));
+
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Run(1);
+        var refresh = server.Received(Refresh).Single();
+        Assert.Equal(["playerId", "gameId", "countryCode", "lbPlayerData", "leaderboards"], refresh.Names);
+        Assert.Equal("US", refresh["countryCode"]);
+        game.Run(60);
+        Assert.Equal(2, server.Received(Refresh).Count);
+    });
+
+    [Fact]
+    public void Points_won_during_a_request_follow_it_and_those_of_a_failed_one_do_not() => Play.Scripted(static (game, server) =>
+    {
+        server.RunBoards();
+        server[Score] = ScriptedReply.Hang;
+        game.WaitForLevel();
+        foreach (var points in new[] { 100, 20, 3 })
+        {
+            LeaderboardControllerQN.Instance.IncreaseScore(points);
+            game.Run(1);
+        }
+        server[Score] = Reply();
+        game.Run(10);
+        Assert.Equal(["100", "23"], server.Received(Score).Select(form => form["deltaScore"]));
+    });
+
+    [Fact]
+    public void A_load_that_hangs_gives_up_and_its_late_end_closes_no_other_popup() => Play.Scripted(static (game, server) =>
+    {
+        server.RunBoards();
+        server[Rankings] = ScriptedReply.Hang;
+        game.WaitForLevel();
+        game.Tap("LeaderboardButton");
+        game.WaitFor<LoadingOverlay>();
+        game.Tap("NoInternetOverlay/CloseButton");
+        game.Tap("SettingsButton");
+        game.Run(6);
+        Assert.IsType<SettingsWithProfilePopup>(Nav.Popup.ActivePopupView);
+        Assert.Null(Nav.Overlay.ActiveView);
+
+        game.Tap("SettingsWithProfilePopup/CloseButton");
+        server[Rankings] = Reply(Ranking(RegionId, playerRank: 1));
+        game.OpenBoards();
+        Assert.Contains(game.VisibleTexts(), text => text.Contains("try again"));
+        game.ChooseTab("Region");
+        Assert.Contains("<b>Rival 2", game.VisibleTexts());
+
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Run(0.5);
+        Assert.Null(Nav.Popup.ActiveView);
+    });
+
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(9, 12)]
+    [InlineData(2, 19)]
+    [InlineData(18, 500)]
+    public void A_climb_slides_every_row_to_its_new_place_and_closes_by_itself(int rank, int previousRank) =>
+        Play.Scripted((game, server) =>
+        {
+            server.RunBoards();
+            server[Score] = Reply(Ranking(LeagueId, rank, previousRank));
+            game.WaitForLevel();
+            LeaderboardControllerQN.Instance.IncreaseScore(1);
+            var element = game.WaitFor<LeaderboardProgressElement>();
+            Assert.False(element.Scroller.GetCellAtIndex(rank - 1)!.Data!.IsPlayer);
+
+            var lastSeen = Places();
+            for (; !element.Scroller.List.IsEnabled; game.Step())
+                lastSeen = Places();
+            Assert.Contains(ScriptedReply.PlayerId, lastSeen.Keys);
+            Assert.All(Places().IntersectBy(lastSeen.Keys, row => row.Key),
+                row => Assert.Equal(row.Value, lastSeen[row.Key], 1f));
+            Assert.Equal((uint)rank, game.RowsInView().Single(row => row.IsPlayer).PlayerRank);
+
+            game.RunUntil(() => Nav.Popup.ActiveView is null, limit: 1.1);
+            LeaderboardControllerQN.Instance.IncreaseScore(1);
+            game.Run(1);
+            Assert.Null(Nav.Popup.ActiveView);
+
+            static Dictionary<long, float> Places() =>
+                Scene.FindAll<LeaderboardPlayerCellElement>().ToDictionary(row => row.Data!.PlayerId, row => row.Node.Position.Y);
+        });
+}
