@@ -34,7 +34,7 @@ static class MetaShots
             Options = new()
             {
                 IsDeveloperMode = true,
-                Remote = """{ "isMapActive": true, "isMissionActive": true, "leaderboardEnabled": false, "leaderboardEnabled": false }""",
+                Remote = """{ "isMapActive": true, "isMissionActive": true, "leaderboardEnabled": false }""",
             },
         },
         new("meta-chests", static (game, shots) =>

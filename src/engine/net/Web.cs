@@ -5,6 +5,10 @@ public static class Web
 {
     public const float DefaultTimeout = 60;
 
+    // Where a reply is parsed inside a frame, its size is what keeps that frame short.
+    const int MaxReplyBytes = 1024 * 1024;
+    const int MaxLongReplyBytes = 16 * MaxReplyBytes;
+
     static readonly List<WebCall> Calls = [];
 
     /// <summary>The requests still on the wire. A host that steps time waits on this, or its clock would outrun them.</summary>
@@ -12,7 +16,7 @@ public static class Web
 
     /// <summary>Sends the form. A bad address is not thrown but, like any other fault, comes back as the reply.</summary>
     public static WebCall Post(string address, WebForm form, float timeoutSeconds = DefaultTimeout) =>
-        Send(TransferOf(address, form), timeoutSeconds);
+        Send(TransferOf(address, form, MaxReplyBytes), timeoutSeconds);
 
     /// <summary>
     /// Sends the form, and reads the answer off the game's thread, for one too long to read inside a frame. When the call
@@ -20,7 +24,7 @@ public static class Web
     /// </summary>
     public static (WebCall Call, Task<T> Body) Post<T>(string address, WebForm form, float timeoutSeconds, Func<string, T> read)
     {
-        var (transfer, body) = (TransferOf(address, form), new TaskCompletionSource<T>());
+        var (transfer, body) = (TransferOf(address, form, MaxLongReplyBytes), new TaskCompletionSource<T>());
         return (Send(TransferAndRead, timeoutSeconds), body.Task);
 
         async Task<WebReply> TransferAndRead(CancellationToken abort)
@@ -58,13 +62,13 @@ public static class Web
         return call;
     }
 
-    static Func<CancellationToken, Task<WebReply>> TransferOf(string address, WebForm form)
+    static Func<CancellationToken, Task<WebReply>> TransferOf(string address, WebForm form, int maxReplyBytes)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsSafeAddress(uri))
             return static _ => Task.FromResult(WebReply.Failure("Not an https or loopback address"));
         if (Network.Probe.Reachability == Reachability.NotReachable)
             return static _ => Task.FromResult(WebReply.Failure("No network"));
         var fields = form.CopyFields();
-        return abort => HttpTransport.PostAsync(uri, fields, abort);
+        return abort => HttpTransport.PostAsync(uri, fields, maxReplyBytes, abort);
     }
 }
