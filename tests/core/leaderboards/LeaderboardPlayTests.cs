@@ -17,10 +17,9 @@ public class LeaderboardPlayTests
         var options = new PlayOptions { DataDirectory = folder.Path, Backend = WeakRivals };
         Play.Fresh(options, static game =>
         {
-            var balloons = game.GoToLevel(1).InitialBalloonCount;
+            game.GoToLevel(1);
             game.WinLevel();
             var points = ComboController.Instance.PointsTotal;
-            Assert.Equal(5 * balloons * balloons, points);
             game.WaitFor<LeaderboardProgressPopupQN>();
             Assert.Equal($"{points}", game.WaitFor<ScoreElement>().PointsText.Value);
             game.Tap("RejectButton");
@@ -66,6 +65,11 @@ public class LeaderboardPlayTests
             game.Run(pause);
         }
         Assert.Equal(45 + 5, ComboController.Instance.PointsTotal);
+
+        // The pop that wins the level is still part of its combo.
+        var rest = balloons[4..];
+        rest.ForEach(balloon => balloon.Pop());
+        Assert.Equal(50 + 5 * rest.Count * rest.Count, ComboController.Instance.PointsTotal);
     });
 
     [Fact]
