@@ -30,7 +30,8 @@ static class CampaignMarks
             yield return $"no level has the sky {sky}";
         foreach (var (kind, type) in LevelFormat.PieceKinds)
         {
-            if (type != typeof(LessonPiece) && levels.Count(level => level.Kinds.Contains(kind)) < LeastLevelsPerKind)
+            var onlyTeaches = type == typeof(LessonPiece) || type == typeof(HintPiece);
+            if (!onlyTeaches && levels.Count(level => level.Kinds.Contains(kind)) < LeastLevelsPerKind)
                 yield return $"\"{kind}\" is in fewer than {LeastLevelsPerKind} levels";
         }
     }

@@ -36,13 +36,15 @@ static class MechanicShots
             { "kind": "thorns", "points": [[-4, -2], [-1.8, -2]], "cuts": "ball", "mirror": true },
             { "kind": "saw", "at": [0, 1.5], "radius": 0.5, "cuts": "ball" }, { "kind": "multiplier", "at": [0, -3], "balls": 4 }
             """),
+        Script("cut", 1.2, """{ "kind": "saw", "at": [0, 0], "cuts": "ball" }"""),
         Script("zones", 0.8, """
             { "kind": "gravity", "at": [0, 2], "size": [3, 5], "angle": 0 },
             { "kind": "wind", "at": [2.8, -0.8], "size": [2, 3], "angle": 110 },
             { "kind": "booster", "at": [0, -1] }, { "kind": "booster", "at": [-3, -1], "angle": 45, "redirects": true }
             """),
         Script("spring", 0.5, """
-            { "kind": "spring", "at": [0, 1], "angle": 260 }, { "kind": "spring", "at": [3, 0], "mirror": true }
+            { "kind": "spring", "at": [0, 1], "angle": 260 }, { "kind": "spring", "at": [3, 0], "mirror": true },
+            { "kind": "hint", "at": [3, 0.2], "text": "Springs launch the blade!" }
             """),
         Script("multiplier", 0.6, """{ "kind": "multiplier", "at": [0, -1], "balls": 3 }"""),
         Script("blocks", 0.8, """

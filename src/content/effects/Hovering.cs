@@ -9,7 +9,8 @@ sealed class Hovering(SpriteRenderer picture) : Component, IUpdatable
     Vector2 _rest;
     float _phase;
 
-    public void Update() => picture.Offset = _rest + new Vector2(0, Height * (float)Math.Sin(Time.Game * RadiansPerSecond + _phase));
+    public void Update() =>
+        picture.Offset = _rest + new Vector2(0, Height * (float)Math.Sin(Time.Game * RadiansPerSecond + _phase));
 
     protected override void Awake() => (_rest, _phase) = (picture.Offset, Node.Position.X * 0.9f + Node.Position.Y * 0.4f);
 }

@@ -64,6 +64,7 @@ static class LevelEffects
     static Node Burst(ParticleSettings settings) => new Node("Burst") { LocalPosition = new(0, 0, Depths.Effects) }
         .With(new ParticleEmitter(settings) { WhenFinished = ParticleEnding.Hide });
 
-    static Node Noise(float volume, params string[] sounds) => new Node("Sound")
-        .With(new AudioSource([.. sounds.Select(Sound.Get)]) { Volume = volume, PitchVariation = 0.12f }, new PooledAudioBehaviour());
+    static Node Noise(float volume, params string[] sounds) => new Node("Sound").With(
+        new AudioSource([.. sounds.Select(Sound.Get)]) { Volume = volume, PitchVariation = 0.12f },
+        new PooledAudioBehaviour());
 }

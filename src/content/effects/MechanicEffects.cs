@@ -73,8 +73,8 @@ static class MechanicEffects
             pool.Node,
             Effect(
                 "break",
-                Burst(Chips with { Burst = 16 }, Theme.Mist).With(new Outliving()),
-                Burst(Stars, Theme.Red.Face).With(new Outliving()),
+                Burst(Chips with { Burst = 16 }, Theme.Mist),
+                Burst(Stars, Theme.Red.Face),
                 Swell("fx/pop", 2.6f, Color.White)));
     }
 

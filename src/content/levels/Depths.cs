@@ -1,6 +1,6 @@
 namespace Slingpop.Content;
 
-/// <summary>The z of everything in a level, from the back to the front. All lie near 0, where perspective leaves them true.</summary>
+/// <summary>The z of everything in a level, from back to front. All lie near 0, where perspective leaves them true.</summary>
 static class Depths
 {
     public const float Zones = 0.3f;

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Slingpop.Content;
 
-/// <summary>The levels in a folder of <c>Level_ENTRY.json</c> files. A faulty file is reported once and counts as missing.</summary>
+/// <summary>A folder of <c>Level_ENTRY.json</c> files. A faulty file is reported once and counts as missing.</summary>
 public sealed class LevelFolder(string directory) : ILevelLibrary
 {
     const string Prefix = "Level_";
@@ -31,8 +31,10 @@ public sealed class LevelFolder(string directory) : ILevelLibrary
     public LevelFile Read(string entry) => _files.GetOrAdd(entry, _ => new(() => LevelFormat.ReadFile(PathOf(entry)))).Value;
 
     static HashSet<string> ListEntries(string directory) => Directory.Exists(directory)
-        ? [.. Directory.GetFiles(directory, $"{Prefix}*{Extension}").Select(path => Path.GetFileNameWithoutExtension(path)[Prefix.Length..])]
+        ? [.. Directory.GetFiles(directory, $"{Prefix}*{Extension}").Select(EntryOf)]
         : [];
+
+    static string EntryOf(string path) => Path.GetFileNameWithoutExtension(path)[Prefix.Length..];
 
     LevelAsset? LoadAnew(string entry)
     {

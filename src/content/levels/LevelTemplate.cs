@@ -11,9 +11,10 @@ static class LevelTemplate
 
     public static LevelBehaviour Build(string name, LevelFile file)
     {
+        var sky = Skies.Of(file.Sky);
         var level = file.Introduces is { } lesson
-            ? new TutorialLevelBehaviour { Skybox = Skies.Of(file.Sky), TutorialText = lesson.Text, MechanicTypes = lesson.Mechanics }
-            : new LevelBehaviour { Skybox = Skies.Of(file.Sky) };
+            ? new TutorialLevelBehaviour { Skybox = sky, TutorialText = lesson.Text, MechanicTypes = lesson.Mechanics }
+            : new LevelBehaviour { Skybox = sky };
 
         new Node(name).With(
             new ComboController(),

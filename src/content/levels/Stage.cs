@@ -1,6 +1,6 @@
 namespace Slingpop.Content;
 
-/// <summary>All that the levels are played on and that outlives them: the camera, the input, the pool and the level loop.</summary>
+/// <summary>What the levels are played on, which outlives them: the camera, the input, the pool and the level loop.</summary>
 static class Stage
 {
     public static Node Build(ILevelLibrary levels)

@@ -41,7 +41,7 @@ static class MapLayout
         {
             Scroll = scroll,
             StarCountText = total.Get<Text>(),
-            StarCountAndClosePanel = header,
+            StarCountAndClosePanelRectTransform = header,
             CloseButton = close.Get<Button>(),
             Blocker = blocker,
             ContentPrefabs = [() => Page("red", "yellow"), () => Page("purple", "pink"), () => Page("green", "orange")],

@@ -103,7 +103,7 @@ public sealed class RewardedButtonBehaviour : Component
         // A full-screen video pauses the game, perhaps before it can report its start.
         void OnApplicationPaused(bool paused)
         {
-            Log.Debug($"**** Application Paused : {paused}");
+            EngineLog.Info($"**** Application Paused : {paused}");
             _rewardedAdStarted |= paused && App.IsCovered;
         }
 

@@ -33,7 +33,7 @@ public class LevelLoopTests
     }
 
     [Fact]
-    public void The_tutorial_stops_time_for_a_ball_about_to_be_lost_until_the_player_holds_or_restarts() => Play.Fresh(static game =>
+    public void The_tutorial_stops_time_at_its_trigger_until_the_player_holds_or_restarts() => Play.Fresh(static game =>
     {
         foreach (var goOn in new Action[] { () => game.Tap("RestartButton"), () => game.Press(Screen.Center) })
         {
@@ -51,7 +51,7 @@ public class LevelLoopTests
     });
 
     [Fact]
-    public void A_lost_ball_fails_without_a_star_and_passes_with_one() => Play.Fresh(Playing([HalfInReach, Column]), static game =>
+    public void A_lost_ball_passes_the_level_only_with_a_star() => Play.Fresh(Playing([HalfInReach, Column]), static game =>
     {
         var ends = new List<bool>();
         var results = new List<StarInfo>();
@@ -114,6 +114,19 @@ public class LevelLoopTests
 
         Player.KeyLevelCounter = 7;
         Assert.True(game.GoToLevel(6).HasKeyBalloon);
+    });
+
+    [Fact]
+    public void A_freed_key_is_not_carried_off_by_what_carried_its_balloon() => Play.Fresh(Playing(
+    [
+        Of("""{ "kind": "mover", "pieces": [{ "kind": "balloons", "points": [[3, 0], [3, 2]] }] }"""),
+    ]), static game =>
+    {
+        game.GoToLevel(2);
+        var balloon = game.All<BalloonBehaviour>().Single(balloon => balloon.HasKey);
+        balloon.Pop();
+        game.Run(1.2);
+        MechanicPlay.AssertNear(new Vector2(0, 5), balloon.KeyObject.PositionXY);
     });
 
     [Theory]

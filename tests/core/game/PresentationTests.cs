@@ -5,7 +5,7 @@ namespace Slingpop.Tests;
 public class PresentationTests
 {
     [Fact]
-    public void The_crossfade_runs_while_the_game_stands_still_and_takes_taps_only_while_covering() => ScreenRig.Play(static game =>
+    public void The_crossfade_runs_on_real_time_and_takes_taps_only_while_covering() => ScreenRig.Play(static game =>
     {
         var (fade, alphaWhenCovered) = (CrossfadeBehaviour.Instance, 0f);
         Time.Scale = 0;

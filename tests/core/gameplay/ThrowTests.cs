@@ -8,11 +8,11 @@ public class ThrowTests
     [InlineData(1, 0, false, 8, 4)]
     [InlineData(0.3f, -0.95f, false, 4, -7.6f)]
     [InlineData(-0.6f, 0.75f, true, -1.6f, 2)]
-    public void A_bounce_has_a_fixed_speed_and_is_never_along_an_axis(float x, float y, bool breaksPattern, float outX, float outY) =>
+    public void A_bounce_has_a_fixed_speed_off_the_axes(float x, float y, bool breaksPattern, float outX, float outY) =>
         Assert.Equal(0, Vector2.Distance(new(outX, outY), BallBounce.Velocity(new(x, y), breaksPattern)), 4);
 
     [Fact]
-    public void A_short_or_interrupted_pull_is_cancelled_and_a_longer_one_throws_by_its_square() => Play.Fresh(Playing([Column]), static game =>
+    public void A_pull_throws_by_its_square_unless_it_is_short_or_interrupted() => Play.Fresh(Playing([Column]), static game =>
     {
         game.WaitForLevel();
         var speeds = new List<float>();
@@ -41,7 +41,8 @@ public class ThrowTests
     [Fact]
     public void The_preview_lies_on_the_real_flight_and_stops_at_a_wall() => Play.Fresh(Playing([Column, Box]), static game =>
     {
-        List<Vector2> Dots() => [.. game.Level().Node.Subtree().Where(node => node is { Name: "Dot", IsLive: true }).Select(dot => dot.PositionXY)];
+        List<Vector2> Dots() =>
+            [.. game.Level().Node.Subtree().Where(node => node is { Name: "Dot", IsLive: true }).Select(dot => dot.PositionXY)];
 
         game.WaitForLevel();
         game.Aim(60);
@@ -92,6 +93,15 @@ public class ThrowTests
         game.Press(Screen.Center);
         Assert.False(game.Ball().Rigidbody.IsKinematic);
         Assert.Contains("No Chance!", game.VisibleTexts());
+        game.Release();
+
+        InGameController.Instance.RefreshWithFail();
+        game.WaitForLevel();
+        game.Throw(70);
+        game.Run(0.5);
+        game.Press(Screen.Center);
+        game.Run(0.5);
+        Assert.Single(Scene.FindAll<ChanceElement>(), chance => chance.CutterImage.Node.IsLive);
     });
 
     [Fact]
@@ -134,7 +144,7 @@ public class ThrowTests
     });
 
     [Fact]
-    public void A_long_throw_speeds_the_game_up_until_the_restart() => Play.Fresh(Playing([Box]), static game =>
+    public void A_long_throw_speeds_the_game_up_until_the_attempt_ends() => Play.Fresh(Playing([Box]), static game =>
     {
         game.WaitForLevel();
         game.Throw(70);
@@ -145,6 +155,12 @@ public class ThrowTests
 
         game.Tap("RestartButton");
         Assert.Equal((1, 1), (Time.Scale, LevelBehaviour.FailCount));
+
+        game.WaitForLevel();
+        game.Throw(70);
+        game.RunUntil(() => Time.Scale > 1, limit: 20);
+        InGameController.Instance.RefreshWithFail();
+        Assert.Equal(1, Time.Scale);
     });
 
     sealed class HitLog : Component, IContactListener

@@ -25,6 +25,7 @@ public record Arc
         var radii = new Vector2(Radius, Height ?? Radius);
         var turn = Math.Min(WidestTurn, float.RadiansToDegrees(LongestChord / Math.Max(radii.X, radii.Y)));
         var steps = Math.Max(1, (int)Math.Ceiling(Math.Abs(To - From) / turn));
-        return [.. Enumerable.Range(0, steps + 1).Select(i => Centre + Vectors.Direction(float.Lerp(From, To, (float)i / steps)) * radii)];
+        var angles = Enumerable.Range(0, steps + 1).Select(i => float.Lerp(From, To, (float)i / steps));
+        return [.. angles.Select(angle => Centre + Vectors.Direction(angle) * radii)];
     }
 }

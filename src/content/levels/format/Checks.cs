@@ -6,7 +6,9 @@ namespace Slingpop.Content;
 static class Checks
 {
     public static T InRange<T>(T value, T min, T max) where T : INumber<T> =>
-        value >= min && value <= max ? value : throw Complaint(FormattableString.Invariant($"{value} is not between {min} and {max}."));
+        value >= min && value <= max
+            ? value
+            : throw Complaint(FormattableString.Invariant($"{value} is not between {min} and {max}."));
 
     public static Vector2 Extent(Vector2 size) => new(InRange(size.X, 0.1f, 50), InRange(size.Y, 0.1f, 50));
 

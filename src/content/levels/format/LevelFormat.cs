@@ -38,7 +38,8 @@ public static class LevelFormat
         }
         catch (NotSupportedException fault)
         {
-            throw new LevelFormatException($"A piece has no \"kind\". {fault.Message[WithoutPlace(fault.Message).Length..].Trim()}", fault);
+            var place = fault.Message[WithoutPlace(fault.Message).Length..].Trim();
+            throw new LevelFormatException($"A piece has no \"kind\". {place}", fault);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

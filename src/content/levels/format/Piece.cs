@@ -1,6 +1,6 @@
 namespace Slingpop.Content;
 
-/// <summary>One entry of a level's list of pieces. A subclass with a <see cref="PieceKindAttribute"/> is a kind of piece.</summary>
+/// <summary>One of a level's pieces. A subclass with a <see cref="PieceKindAttribute"/> is a kind of piece.</summary>
 public abstract record Piece
 {
     /// <summary>The mechanics that the piece brings into a level, for the remote switches to ban.</summary>

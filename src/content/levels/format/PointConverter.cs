@@ -20,7 +20,9 @@ sealed class PointConverter : JsonConverter<Vector2>
         JsonSerializer.Serialize(writer, new[] { value.X, value.Y });
 
     static float ReadCoordinate(ref Utf8JsonReader reader) =>
-        reader.Read() && reader.TokenType == JsonTokenType.Number ? Checks.InRange(reader.GetSingle(), -Reach, Reach) : throw NotAPoint();
+        reader.Read() && reader.TokenType == JsonTokenType.Number
+            ? Checks.InRange(reader.GetSingle(), -Reach, Reach)
+            : throw NotAPoint();
 
     static JsonException NotAPoint() => Checks.Complaint("A point is written [x, y].");
 }

@@ -30,8 +30,9 @@ static class Polyline
         var rounded = new List<Vector2>();
         for (var i = 0; i < points.Count; i++)
         {
+            var (before, after) = (points[(i + points.Count - 1) % points.Count], points[(i + 1) % points.Count]);
             if (isLoop || (i > 0 && i < points.Count - 1))
-                rounded.AddRange(RoundedCorner(points[(i + points.Count - 1) % points.Count], points[i], points[(i + 1) % points.Count], reach));
+                rounded.AddRange(RoundedCorner(before, points[i], after, reach));
             else
                 rounded.Add(points[i]);
         }

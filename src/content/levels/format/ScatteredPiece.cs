@@ -29,7 +29,8 @@ public abstract record ScatteredPiece : Piece, IJsonOnDeserialized
     public virtual void OnDeserialized()
     {
         Vector2[] single = At is { } at ? [at] : [];
-        Vector2[] spots = [.. single, .. Points, .. Row?.Spots ?? [], .. Arc?.Spots ?? [], .. Ring?.Spots ?? [], .. Grid?.Spots ?? []];
+        Vector2[] spots =
+            [.. single, .. Points, .. Row?.Spots ?? [], .. Arc?.Spots ?? [], .. Ring?.Spots ?? [], .. Grid?.Spots ?? []];
         if (spots.Length is 0 or > MostSpots)
             throw Checks.Complaint($"Place 1 to {MostSpots} with \"at\", \"points\", \"row\", \"arc\", \"ring\" or \"grid\".");
 
@@ -55,6 +56,7 @@ public abstract record ScatteredPiece : Piece, IJsonOnDeserialized
         internal IEnumerable<Vector2> Spots =>
             from row in Enumerable.Range(0, Checks.InRange(Rows, 1, MostSpots))
             from column in Enumerable.Range(0, Checks.InRange(Columns, 1, MostSpots))
-            select Centre + new Vector2(column - (Columns - 1) / 2f, (Rows - 1) / 2f - row) * Spacing;
+            let place = new Vector2(column - (Columns - 1) / 2f, (Rows - 1) / 2f - row)
+            select Centre + place * Checks.InRange(Spacing, 0.1f, 20);
     }
 }

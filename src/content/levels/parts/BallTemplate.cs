@@ -8,11 +8,15 @@ static class BallTemplate
     const float PictureSize = 1.05f;
     const float GhostRadius = 0.25f;
 
+    static readonly Sprite PlainBlade = Sprite.Get("skins/ball/saw");
+    static readonly Shadow DotShadow = new(new(0, -0.14f), Theme.Ink.WithAlpha(0.4f));
+
     public static Node Build(Vector2 restPoint)
     {
-        var blade = new SpriteRenderer { Sprite = Sprite.Get("skins/ball/saw"), Size = new(PictureSize), Shadow = Shadow.Soft(0.08f) };
+        var blade = new SpriteRenderer { Sprite = PlainBlade, Size = new(PictureSize), Shadow = Shadow.Soft(0.08f) };
         var model = new Node("Model").With(blade, new BallModelController(blade));
-        var trail = new Node("Trail") { LocalPosition = new(0, 0, Depths.Step) }.With(new TrailSkinController(TrailTemplate.Build)).Hidden();
+        var trail = new Node("Trail") { LocalPosition = new(0, 0, Depths.Step) }
+            .With(new TrailSkinController(TrailTemplate.Build)).Hidden();
         var body = new Rigidbody { IsKinematic = true, IsFast = true, FreezeRotation = true };
         var ball = new BallController
         {
@@ -39,7 +43,8 @@ static class BallTemplate
 
         // The aim stays where the throw begins while the ball moves, so it is the ball's sibling.
         return new Node("Sling").With(
-            new Node("Aim") { LocalPosition = new(0, 0, Depths.Aim) }.With([indicator, band, projection, .. dots.Select(dot => dot.Node)]),
+            new Node("Aim") { LocalPosition = new(0, 0, Depths.Aim) }
+                .With([indicator, band, projection, .. dots.Select(dot => dot.Node)]),
             new Node("Ball") { LocalPosition = restPoint.WithZ(Depths.Ball) }.With(
                 body,
                 new CircleCollider(Radius) { Layer = Layers.Ball, Restitution = 1, Friction = 0 },
@@ -52,9 +57,10 @@ static class BallTemplate
     static Node Ghost() => new Node("Ghost") { LocalScale = new(GhostRadius) }.With(new Rigidbody());
 
     static SpriteRenderer Dot() => new Node("Dot") { LocalScale = new(0.36f) }.Hidden()
-        .Add(new SpriteRenderer { Sprite = Sprite.Get("fx/dot"), Shadow = new Shadow(new(0, -0.14f), Theme.Ink.WithAlpha(0.4f)) });
+        .Add(new SpriteRenderer { Sprite = Sprite.Get("fx/dot"), Shadow = DotShadow });
 
     static Node Indicator() => new Node("Indicator").With(
-        new Node("Circle") { LocalPosition = new(0, 0, Depths.Step) }.With(new ShapeRenderer { Size = new(2), Color = Color.White.WithAlpha(0.35f) }),
+        new Node("Circle") { LocalPosition = new(0, 0, Depths.Step) }
+            .With(new ShapeRenderer { Size = new(2), Color = Color.White.WithAlpha(0.35f) }),
         new Node("Pin").With(new ShapeRenderer { Size = new(0.24f), Color = Theme.Ink }));
 }

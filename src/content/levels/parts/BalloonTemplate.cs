@@ -8,6 +8,7 @@ static class BalloonTemplate
     const float ToughScale = 1.35f;
     const float KeyScale = 1.5f;
     const float KeyAngle = -110;
+    const float KeyTilt = 40;
 
     // The art is 100 by 124, with the middle of the body at (50, 50) and a radius of 45.
     static readonly Vector2 PictureSize = new(1, 1.24f);
@@ -42,7 +43,7 @@ static class BalloonTemplate
     public static Node Tough(Vector2 spot, BalloonColor? color, int hits)
     {
         var body = new Rigidbody { Mass = 10, GravityScale = 0, LinearDamping = 10, FreezeRotation = true };
-        var (count, glow) = (PieceArt.Number(0.72f), PieceArt.Glow(1.85f));
+        var (count, glow) = (PieceArt.Lettering(0.72f), PieceArt.Glow(1.85f));
         var hull = new CircleCollider(Radius * ToughScale) { Layer = Layers.Wall, Tag = Tags.Wall, Friction = 0 };
         var parts = Parts(spot, color, body, Picture(ToughScale), count.Node, glow.Node, hull);
         return body.Node
@@ -99,7 +100,11 @@ static class BalloonTemplate
     }
 
     // It lies tilted in the balloon; its flight turns it to the angle at which it is upright.
-    static Node Key() => new Node("Key") { LocalPosition = new(0, 0, -Depths.Step), LocalScale = new(KeyScale), LocalAngle = KeyAngle + 40 }.With(
-        new Node("Picture") { LocalAngle = -KeyAngle }.With(new SpriteRenderer { Sprite = Sprite.Get("ui/key"), Size = new(0.44f) }),
-        new ParticleEmitter(LevelEffects.KeySparkle) { PlaysOnEnable = false }).Hidden();
+    static Node Key() =>
+        new Node("Key") { LocalPosition = new(0, 0, -Depths.Step), LocalScale = new(KeyScale), LocalAngle = KeyAngle + KeyTilt }
+            .Hidden()
+            .With(
+                new Node("Picture") { LocalAngle = -KeyAngle }
+                    .With(new SpriteRenderer { Sprite = Sprite.Get("ui/key"), Size = new(0.44f) }),
+                new ParticleEmitter(LevelEffects.KeySparkle) { PlaysOnEnable = false });
 }

@@ -21,9 +21,10 @@ static class PieceArt
     public static Renderer Glow(float size) => new Node("Glow") { LocalPosition = new(0, 0, Depths.Step) }
         .Add(new ShapeRenderer { Size = new(size), Style = Halo, Color = Color.White.WithAlpha(0) });
 
-    public static Text Number(float size, string value = "") => new Node("Number") { LocalPosition = new(0, 0, -2 * Depths.Step) }
-        .With(new Upright())
-        .Add(new Text(value, size) { Outline = new TextOutline(Theme.Ink) });
+    public static Text Lettering(float size, string value = "") =>
+        new Node("Lettering") { LocalPosition = new(0, 0, -2 * Depths.Step) }
+            .With(new Upright())
+            .Add(new Text(value, size) { Outline = new TextOutline(Theme.Ink) });
 
     /// <summary>Chevrons that fill a zone and stream along its up axis.</summary>
     public static TiledSpriteRenderer Stream(Vector2 size, Color color, float speed)

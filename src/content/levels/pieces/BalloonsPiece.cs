@@ -10,5 +10,7 @@ public sealed record BalloonsPiece : ScatteredPiece
     public BalloonMotion Motion { get; init; }
 
     public override Node Build() => new Node("Balloons").With(
-        Spots.Select(placed => BalloonTemplate.Build(placed.Spot, Colors.Count > 0 ? Colors[placed.Number % Colors.Count] : null, Motion)));
+        Spots.Select(placed => BalloonTemplate.Build(placed.Spot, ColorOf(placed.Number), Motion)));
+
+    BalloonColor? ColorOf(int number) => Colors.Count > 0 ? Colors[number % Colors.Count] : null;
 }

@@ -11,9 +11,15 @@ public sealed record GravityPiece : PlacedPiece
 
     internal override IEnumerable<MechanicType> Mechanics => [MechanicType.GravityZone];
 
-    private protected override Node BuildUpright() => new Node("Gravity") { LocalPosition = new(0, 0, Depths.Zones) }.With(
-        new ShapeRenderer { Size = Size, Style = Field, Color = Theme.Purple.Face },
-        PieceArt.Stream(Size * 0.92f, Theme.Purple.Face.WithAlpha(0.65f), speed: 1),
-        new BoxCollider(Size) { IsTrigger = true },
-        new GravityZoneBehaviour());
+    private protected override Node BuildUpright()
+    {
+        var area = new ShapeRenderer { Size = Size, Style = Field, Color = Theme.Purple.Face };
+        var arrows = PieceArt.Stream(Size * 0.92f, Theme.Purple.Face.WithAlpha(0.65f), speed: 1);
+        return new Node("Gravity") { LocalPosition = new(0, 0, Depths.Zones) }.With(
+            area,
+            arrows,
+            new BoxCollider(Size) { IsTrigger = true },
+            new GravityZoneBehaviour(),
+            new HighlightBehaviour(area, arrows));
+    }
 }

@@ -22,7 +22,7 @@ public sealed record MultiplierPiece : PlacedPiece
             Style = ShapeStyle.Box,
             Color = Theme.Blue.Face.WithAlpha(0.55f),
         };
-        var value = PieceArt.Number(0.7f);
+        var value = PieceArt.Lettering(0.7f);
         return new Node("Multiplier") { LocalPosition = new(0, 0, Depths.Fixtures) }.With(
             pane,
             value.Node,

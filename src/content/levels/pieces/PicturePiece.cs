@@ -25,7 +25,7 @@ public sealed record PicturePiece : Piece
     public required IReadOnlyList<string> Rows
     {
         get;
-        init => field = Checks.AtLeast(1, value).SelectMany(row => row).All(letter => letter == Gap || Letters.ContainsKey(letter))
+        init => field = Checks.AtLeast(1, value).SelectMany(row => row).All(IsKnown)
             ? value
             : throw Checks.Complaint($"A picture is drawn with the letters {string.Concat(Letters.Keys)} and dots.");
     }
@@ -36,4 +36,6 @@ public sealed record PicturePiece : Piece
         where cell.Item != Gap
         let offset = new Vector2(cell.Index - (row.Item.Length - 1) / 2f, (Rows.Count - 1) / 2f - row.Index)
         select BalloonTemplate.Build(Centre + offset * Spacing, Letters[cell.Item], BalloonMotion.Still));
+
+    static bool IsKnown(char letter) => letter == Gap || Letters.ContainsKey(letter);
 }

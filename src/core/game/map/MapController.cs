@@ -12,14 +12,14 @@ public sealed class MapController : Component
     const float RevealDelay = 1.5f;
     const float RevealSeconds = 1;
 
-    readonly List<MapLevelButtonBehaviour> _levelButtons = [];
+    readonly List<MapContentBehaviour> _contents = [];
 
     /// <summary>Its node is shown while the map is open. Its content is a column whose first child is headroom.</summary>
     public required ScrollView Scroll { get; init; }
 
     public required Text StarCountText { get; init; }
 
-    public required RectNode StarCountAndClosePanel { get; init; }
+    public required RectNode StarCountAndClosePanelRectTransform { get; init; }
 
     public required Button CloseButton { get; init; }
 
@@ -31,6 +31,8 @@ public sealed class MapController : Component
 
     static InGameController Game => InGameController.Instance;
 
+    IEnumerable<MapLevelButtonBehaviour> LevelButtons => _contents.SelectMany(page => page.LevelButtons);
+
     public void Open(bool state)
     {
         Scroll.Node.IsActive = state;
@@ -41,7 +43,7 @@ public sealed class MapController : Component
 
         StarCountText.Value = $"{StarBehaviour.GetTotalStarCount()}";
         Scroll.Content.Get<Layout>().Apply();
-        if (_levelButtons.ElementAtOrDefault(Game.ChosenCurrentLevel - 1) is { } chosen)
+        if (LevelButtons.ElementAtOrDefault(Game.ChosenCurrentLevel - 1) is { } chosen)
             Scroll.Offset = OffsetThatCentres(chosen);
         RevealNewLevels();
         UpdateStarCountAndClosePanelPositions();
@@ -54,7 +56,8 @@ public sealed class MapController : Component
     }
 
     public void UpdateStarCountAndClosePanelPositions() =>
-        StarCountAndClosePanel.AnchoredPosition = new Vector2(0, Math.Min(Scroll.Offset, HeaderTravel) + HeaderRestY);
+        StarCountAndClosePanelRectTransform.AnchoredPosition =
+            new Vector2(0, Math.Min(Scroll.Offset, HeaderTravel) + HeaderRestY);
 
     protected override void Start()
     {
@@ -74,16 +77,16 @@ public sealed class MapController : Component
             var page = ContentPrefabs[index % ContentPrefabs.Count]();
             page.InitializeButtons(levels.Length, index);
             Scroll.Content.Add(page.Node).SiblingIndex = 1;
-            _levelButtons.AddRange(page.LevelButtons);
+            _contents.Add(page);
         }
         Scroll.NormalizedPosition = 1;
     }
 
     void RevealNewLevels()
     {
-        var added = Game.AddedNewLevels.Select(_levelButtons.ElementAtOrDefault).OfType<MapLevelButtonBehaviour>().ToList();
+        var added = Game.AddedNewLevels.Select(LevelButtons.ElementAtOrDefault).OfType<MapLevelButtonBehaviour>().ToList();
         Game.AddedNewLevels.Clear();
-        foreach (var button in _levelButtons)
+        foreach (var button in LevelButtons)
             button.ToggleNewIcon(added.Contains(button));
         if (added is not [var first, ..])
             return;

@@ -5,6 +5,8 @@ public sealed class ConfettiBehaviour(IReadOnlyList<ConfettiBatch> batches, floa
 {
     const float NegligibleDelay = 0.01f;
 
+    Routine? _confettiRoutine;
+
     public static event Action? LaunchBegin;
 
     /// <summary>Raised by each emitter when its sequence ends.</summary>
@@ -20,8 +22,8 @@ public sealed class ConfettiBehaviour(IReadOnlyList<ConfettiBatch> batches, floa
 
     void Restart()
     {
-        StopAllRoutines();
-        StartRoutine(FireBatches());
+        _confettiRoutine?.Stop();
+        _confettiRoutine = StartRoutine(FireBatches());
     }
 
     IEnumerator<Wait> FireBatches()

@@ -13,7 +13,8 @@ public sealed class WallColorController(params ColorData[] wallColors) : Compone
     {
         if ((FindTheme(GameConfig.Instance.WallColor) ?? FindTheme(DefaultTheme)) is not { } theme)
             return;
-        foreach (var wall in InGameController.Instance.CurrentLevel?.Node.FindAllInChildren<ThemedWall>(includeInactive: true) ?? [])
+        var level = InGameController.Instance.CurrentLevel?.Node;
+        foreach (var wall in level?.FindAllInChildren<ThemedWall>(includeInactive: true) ?? [])
             wall.Paint(theme);
     }
 

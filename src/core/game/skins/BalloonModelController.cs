@@ -1,7 +1,7 @@
 namespace Slingpop.Game;
 
 /// <summary>Dresses the balloons in the equipped skin when a level starts and when the player picks another.</summary>
-public sealed class BalloonModelController : Component
+public sealed class BalloonModelController : SingletonBehaviour<BalloonModelController>
 {
     /// <summary>A balloon with a key stays see-through.</summary>
     public void ChangeBalloonModel(int id)
@@ -13,6 +13,8 @@ public sealed class BalloonModelController : Component
                 balloon.SetBalloonSkin(skin);
         }
     }
+
+    protected override void OnAwake() { }
 
     protected override void OnEnable()
     {

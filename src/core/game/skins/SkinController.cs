@@ -11,6 +11,8 @@ public sealed class SkinController(IReadOnlyList<SkinBaseData> skins) : Singleto
 
     public IReadOnlyList<TrailSkinData> TrailSkinDatas { get; } = [.. skins.OfType<TrailSkinData>()];
 
+    IEnumerable<SkinBaseData> DefaultSkinDatas => skins.Where(skin => skin.ID == DefaultSkinID);
+
     /// <summary>Balls, then balloons, then trails.</summary>
     public List<SkinBaseData> GetAllSkins() => [.. BallSkinDatas, .. BalloonSkinDatas, .. TrailSkinDatas];
 
@@ -29,7 +31,7 @@ public sealed class SkinController(IReadOnlyList<SkinBaseData> skins) : Singleto
 
     protected override void OnAwake()
     {
-        foreach (var skin in skins.Where(skin => skin.ID == DefaultSkinID && skin.IsLocked()))
+        foreach (var skin in DefaultSkinDatas.Where(skin => skin.IsLocked()))
             skin.Unlock();
     }
 }

@@ -1,6 +1,6 @@
 namespace Slingpop.Game;
 
-/// <summary>Teaches the throw in the tutorial level; and when the ball reaches its trigger, stops time to teach holding.</summary>
+/// <summary>Teaches the throw in the tutorial level, and stops time at its trigger to teach holding.</summary>
 public sealed class TutorialLevelController(Collider trigger) : Component, ITriggerListener
 {
     const float HintLingerSeconds = 1;

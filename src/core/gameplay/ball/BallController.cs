@@ -25,7 +25,7 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
     /// <summary>This ball has spent a rethrow chance, and has the given number left.</summary>
     public event Action<int>? BallThrowReadyPropagation;
 
-    public static float GetDefaultForce => BallBounce.DefaultForce;
+    public static float GetDefaultForce => float.Lerp(BallBounce.DefaultForceX, BallBounce.DefaultForceY, 0.5f);
 
     public required Rigidbody Rigidbody { get; init; }
 
@@ -37,7 +37,7 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
     /// <summary>Tinted while the ball is slowed.</summary>
     public required IReadOnlyList<Renderer> Renderers { get; init; }
 
-    /// <summary>Left behind when a blade destroys the ball.</summary>
+    /// <summary>Left behind when a blade destroys the ball. It stands outside the level, which may end at once.</summary>
     public required Func<Node> DestroyParticle { get; init; }
 
     public Color SlowColor { get; init; } = Color.Red;
@@ -99,7 +99,9 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
     /// <summary>A blade has cut the ball.</summary>
     public void PopBall()
     {
-        Node.Spawn(DestroyParticle);
+        var remains = DestroyParticle();
+        remains.PositionXY = Node.PositionXY;
+        Scene.Add(remains);
         Node.Vanish();
 
         if (BallManager.Instance.GetTotatlBall() > 1)

@@ -139,7 +139,9 @@ public sealed class BallInputController : Component
         IsReleased = true;
         HideAim();
         Audio.Play(ThrowSound);
-        Ball.TweenPosition(_defaultPos.WithZ(Ball.Position.Z), _direction.Length() / _force).WithEase(Ease.Linear).OnComplete(Launch);
+        Ball.TweenPosition(_defaultPos.WithZ(Ball.Position.Z), _direction.Length() / _force)
+            .WithEase(Ease.Linear)
+            .OnComplete(Launch);
     }
 
     void Launch()

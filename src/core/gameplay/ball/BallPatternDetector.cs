@@ -6,13 +6,12 @@ namespace Slingpop.Gameplay;
 /// </summary>
 public sealed class BallPatternDetector : SingletonBehaviour<BallPatternDetector>, IUpdatable
 {
-    // A multiple of both cycle lengths.
-    const int ContactStorageSize = 20;
     const int PatternCheckListAvailabilityThreshold = 2;
 
     static readonly int[] CycleLengths = [5, 4];
 
-    readonly List<int> _ballCollidedObjectInstanceID = new(ContactStorageSize);
+    readonly List<int> _ballCollidedObjectInstanceID = [];
+    readonly List<bool> _patternCheckList = [];
     bool _isLoopActive;
     bool _isTimerPaused;
     float _currentTimer;
@@ -20,6 +19,9 @@ public sealed class BallPatternDetector : SingletonBehaviour<BallPatternDetector
     public static event Action? PatternDetectedPropagation;
 
     public bool IsColliderBasedPatternDetectionActive { get; init; } = true;
+
+    /// <summary>The contacts that are judged together; a multiple of both cycle lengths.</summary>
+    public int ContactStorageSize { get; init; } = 20;
 
     public bool IsTimeBasedPatternDetectionActive { get; init; } = true;
 
@@ -46,13 +48,20 @@ public sealed class BallPatternDetector : SingletonBehaviour<BallPatternDetector
 
         foreach (var length in CycleLengths)
         {
-            if (CountRepeats(length) >= PatternCheckListAvailabilityThreshold)
+            CompareWindows(length);
+            if (_patternCheckList.Count(isRepeat => isRepeat) >= PatternCheckListAvailabilityThreshold)
                 Report("<color=red>Collider based PATTERN DETECTED!</color>");
+            ResetData(onlyPatternCheckList: true);
         }
-        ResetData();
+        ResetData(onlyPatternCheckList: false);
     }
 
-    public void ResetData() => _ballCollidedObjectInstanceID.Clear();
+    public void ResetData(bool onlyPatternCheckList)
+    {
+        _patternCheckList.Clear();
+        if (!onlyPatternCheckList)
+            _ballCollidedObjectInstanceID.Clear();
+    }
 
     /// <param name="pIsLoopActive">Start over each time the countdown has run out.</param>
     public void StartTimer(bool pIsLoopActive)
@@ -95,6 +104,8 @@ public sealed class BallPatternDetector : SingletonBehaviour<BallPatternDetector
         _currentTimer = TimeWaitToTakeAction;
         if (InGameController.Instance.CurrentLevel?.Node.FindInChildren<BallController>() is null)
             EngineLog.Info("<color=red>BallController not found!</color>");
+        if (CycleLengths.Any(length => ContactStorageSize % length != 0))
+            EngineLog.Info("<color=red>Collision based contactStorageSize must divisible by four and five!!!!</color>");
     }
 
     protected override void OnEnable()
@@ -121,9 +132,9 @@ public sealed class BallPatternDetector : SingletonBehaviour<BallPatternDetector
 
     void OnLevelCompleted(bool success) => ResetTimer();
 
-    int CountRepeats(int cycleLength)
+    void CompareWindows(int cycleLength)
     {
         var windows = _ballCollidedObjectInstanceID.Chunk(cycleLength).ToList();
-        return windows.Skip(1).Count(window => window.SequenceEqual(windows[0]));
+        _patternCheckList.AddRange(windows.Skip(1).Select(window => window.SequenceEqual(windows[0])));
     }
 }

@@ -56,9 +56,9 @@ public sealed class Projection : Component
     protected override void Start()
     {
         StyleDots();
-        var ghost = BallPrefab();
-        _ghostObjRB = ghost.Get<Rigidbody>();
-        _simulationScene = Scene.Add(new Node($"Simulation{Guid.NewGuid()}").With(_physicsScene, ghost));
+        var ghostObj = BallPrefab();
+        _ghostObjRB = ghostObj.Get<Rigidbody>();
+        _simulationScene = Scene.Add(new Node($"Simulation{Guid.NewGuid()}").With(_physicsScene, ghostObj));
     }
 
     protected override void OnDestroy() => _simulationScene?.Destroy();

@@ -29,8 +29,9 @@ public class BalloonBehaviour(BalloonParts parts) : Component
 
         Rigidbody.IsKinematic = true;
         parts.Model.IsActive = false;
-        ObjectPoolController.Instance.SpawnObject<ParticleEmitter>(ObjectName.BalloonPopParticle, Node.PositionXY).Color = BalloonColor;
-        ObjectPoolController.Instance.SpawnObject(ObjectName.BalloonPopAudio, Node.PositionXY);
+        var pool = ObjectPoolController.Instance;
+        pool.SpawnObject<ParticleEmitter>(ObjectName.BalloonPopParticle, Node.PositionXY).Color = BalloonColor;
+        pool.SpawnObject(ObjectName.BalloonPopAudio, Node.PositionXY);
         parts.PopImage.Angle = 0;
         parts.PopImage.IsActive = true;
         parts.SplashBehaviour.Show();

@@ -29,7 +29,7 @@ public class LevelBehaviour : Component, IUpdatable
 
     public required Sky Skybox { get; init; }
 
-    /// <summary>The level has ended or its goal was reached: the ball, the slingshot and the restart button no longer act.</summary>
+    /// <summary>The level has ended or its goal was reached: ball, slingshot and restart button no longer act.</summary>
     public bool IsCompleted { get; set; }
 
     /// <summary>The player has asked to skip this level, whatever came of it.</summary>

@@ -39,6 +39,8 @@ static class LevelKey
 
     static void FlyToPanel(Node key, InGamePanel panel)
     {
+        // Out of its balloon first, or a mover or a rotator would carry it off course.
+        key.SetParent(key.GetInParents<LevelBehaviour>().Node, keepWorldPose: true);
         var middle = GameHelper.MainCamera.ScreenToWorld(Screen.Center).X;
         var restScale = key.LocalScale;
 

@@ -1,6 +1,6 @@
 namespace Slingpop.Gameplay;
 
-/// <summary>A level that introduces mechanics: until the player's first throw in it, they glow and a line explains them.</summary>
+/// <summary>A level that introduces mechanics: until the first throw, they glow and a line explains them.</summary>
 public sealed class TutorialLevelBehaviour : LevelBehaviour
 {
     const float IntroductionDelay = 0.2f;

@@ -1,7 +1,7 @@
 namespace Slingpop.Gameplay;
 
-/// <summary>A hint that stands in the level itself: a line of text and a pulsing hand.</summary>
-public sealed class TutorialPoint : Component
+/// <summary>A hint that stands in the level itself: a line of text and a pulsing hand, upright whatever carries them.</summary>
+public sealed class TutorialPoint : Component, IUpdatable
 {
     const float PulseScale = 0.8f;
     const float PulseDuration = 0.6f;
@@ -18,6 +18,8 @@ public sealed class TutorialPoint : Component
     public Vector3 InitialScale { get; init; } = Vector3.One;
 
     public void Toggle(bool shown) => Content.IsActive = shown;
+
+    public void Update() => Node.Angle = 0;
 
     protected override void Awake()
     {

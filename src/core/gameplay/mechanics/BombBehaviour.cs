@@ -6,6 +6,9 @@ public sealed class BombBehaviour(Renderer glow) : MechanicBaseBehaviour(Mechani
     public required Func<Node> ExplosionEffect { get; init; }
     public required float ExplosionRadius { get; init; }
 
+    /// <summary>Where the balloons' triggers are looked for.</summary>
+    public LayerMask BalloonLayer { get; init; } = Layers.Balloon;
+
     public void OnTriggerEnter(Collider other)
     {
         if (other.IsBall())
@@ -17,7 +20,7 @@ public sealed class BombBehaviour(Renderer glow) : MechanicBaseBehaviour(Mechani
         Node.Spawn(ExplosionEffect);
         Node.Vanish();
         var reached = new List<Collider>();
-        PhysicsScene.Main.OverlapCircle(Node.PositionXY, ExplosionRadius, Layers.Balloon, reached);
+        PhysicsScene.Main.OverlapCircle(Node.PositionXY, ExplosionRadius, BalloonLayer, reached);
         foreach (var collider in reached)
             collider.Node.Find<BalloonTrigger>()?.Pop();
     }

@@ -3,6 +3,8 @@ namespace Slingpop.Gameplay;
 /// <summary>Speeds the whole game up, step by step, while a throw goes on for too long.</summary>
 public sealed class TimeIncreaseBehaviour : Component
 {
+    static readonly Wait WaitOneSecond = Wait.Seconds(1);
+
     public float TimeWait { get; init; } = 15;
 
     /// <summary>The number of steps, a second of game time apart.</summary>
@@ -15,18 +17,22 @@ public sealed class TimeIncreaseBehaviour : Component
         BallInputController.OnBallReleased += Begin;
         BallController.BallRethrowPropagation += Reset;
         LevelBehaviour.LevelCompleted += OnLevelCompleted;
+        InGameController.GameEnded += OnGameEnded;
+        InGameController.GameRefresh += Reset;
     }
 
-    // Every end and restart of the game disables the level, and this with it.
     protected override void OnDisable()
     {
         BallInputController.OnBallReleased -= Begin;
         BallController.BallRethrowPropagation -= Reset;
         LevelBehaviour.LevelCompleted -= OnLevelCompleted;
-        Reset();
+        InGameController.GameEnded -= OnGameEnded;
+        InGameController.GameRefresh -= Reset;
     }
 
     void OnLevelCompleted(bool success) => Reset();
+
+    void OnGameEnded(bool success, bool isExitFromMap) => Reset();
 
     void Begin()
     {
@@ -46,7 +52,7 @@ public sealed class TimeIncreaseBehaviour : Component
         for (var step = 0; step < IncreaseDuration; step++)
         {
             Time.Scale += IncreaseAmount;
-            yield return Wait.Seconds(1);
+            yield return WaitOneSecond;
         }
     }
 }

@@ -95,6 +95,7 @@ public class EveryMechanicTests
             {
                 var level = Assert.IsType<LevelAsset>(game.Levels.Load($"{entry}"));
                 var built = level.Build().Node.FindAllInChildren<IHighlightable>()
+                    .Where(part => part is not HighlightBehaviour)
                     .Select(part => (part as MechanicBaseBehaviour)?.MechanicType ?? MechanicType.MultipleHitBalloon);
                 Assert.Equal(built.Distinct().Order(), level.Mechanics.Order());
             }
@@ -104,7 +105,10 @@ public class EveryMechanicTests
     [Fact]
     public void An_introduced_mechanic_pulses_until_the_throw_and_then_has_its_own_colours_again() => Play.Fresh(
         TestLevels.Playing([TestLevels.Column, TestLevels.Of(
-            """{ "kind": "blocks", "at": [4, 0], "points": [[4, 2]], "floats": true }, { "kind": "tough", "at": [-4, 0] }""",
+            """
+            { "kind": "blocks", "at": [4, 0], "points": [[4, 2]], "floats": true }, { "kind": "tough", "at": [-4, 0] },
+            { "kind": "gravity", "at": [4, 6] }, { "kind": "rope", "at": [-4, 7], "to": [-4, 4], "holds": "block" }
+            """,
             """ "introduces": { "mechanics": ["freePieces"], "text": "Blocks" }, """)]),
         static game =>
         {
@@ -113,15 +117,25 @@ public class EveryMechanicTests
             InGameController.Instance.RefreshGame();
             game.RunUntil(() => InGameController.Instance.CurrentLevel is not null);
             var renderers = game.All<IHighlightable>().Cast<Component>()
-                .SelectMany(part => part.Node.FindAllInChildren<Renderer>()).ToList();
+                .SelectMany(part => part.Node.FindAllInChildren<Renderer>()).Distinct().ToList();
             var own = renderers.ConvertAll(renderer => renderer.Color);
 
             game.Run(0.7);
-            Assert.Equal(3, renderers.Where((renderer, i) => renderer.Color != own[i]).Count());
+            Assert.Equal(7, renderers.Where((renderer, i) => renderer.Color != own[i]).Count());
             game.Throw(90);
             game.Run(0.7);
             Assert.Equal(own, renderers.Select(renderer => renderer.Color));
         });
+
+    [Fact]
+    public void A_hint_shows_until_the_throw() => Play.Fresh(
+        With("""{ "kind": "hint", "at": [4, 0], "text": "Here" }"""), static game =>
+    {
+        game.WaitForLevel();
+        Assert.Equal("Here", Assert.Single(game.All<Text>()).Value);
+        game.Launch(1);
+        Assert.Empty(game.All<Text>());
+    });
 
     static int Subscribers() => (
         from type in typeof(LevelBehaviour).Assembly.GetTypes()

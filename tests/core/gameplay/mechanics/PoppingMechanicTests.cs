@@ -63,6 +63,8 @@ public class PoppingMechanicTests
         game.Launch(2);
         game.WaitForNextLevel(limit: 1);
         Assert.Equal(1, LevelBehaviour.FailCount);
+        var remains = Assert.Single(Scene.FindAll<DeathEffectController>());
+        game.RunUntil(() => remains.IsDestroyed, limit: 2);
     });
 
     [Fact]
@@ -71,8 +73,8 @@ public class PoppingMechanicTests
         """), static game =>
     {
         game.Launch(1);
-        game.RunUntil(() => game.All<DeathEffectController>().Count == 1);
-        var effect = game.All<DeathEffectController>()[0];
+        game.RunUntil(() => Scene.FindAll<DeathEffectController>().Count == 1);
+        var effect = Scene.FindAll<DeathEffectController>()[0];
         var pool = effect.Node.Children[0].Get<SpriteRenderer>();
         var opacity = pool.Color.A;
         game.Ball().OnThrowReady(0);

@@ -18,7 +18,7 @@ public sealed class LimitingWallBehaviour(IEnumerable<Renderer> walls)
             return;
         BreakableWall.IsActive = false;
         Particle.IsActive = true;
-        foreach (var wall in MovingWalls)
-            wall.Slide();
+        foreach (var movingWall in MovingWalls)
+            movingWall.Slide();
     }
 }

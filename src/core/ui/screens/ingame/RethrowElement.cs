@@ -12,13 +12,18 @@ public sealed class RethrowElement : Component
 
     public required Node ChanceParent { get; init; }
 
+    /// <summary>The row is built for the first rethrow, so a game without the mechanic never has one.</summary>
+    public bool IsFirstReThrowed { get; private set; }
+
+    static BallController? MainBall => BallManager.Instance.MainBall;
+
     public void OnRethrow()
     {
-        if (BallManager.Instance.MainBall is not { } ball)
+        if (MainBall is not { } ball)
             return;
+        if (!IsFirstReThrowed)
+            FirstOnRethrow();
 
-        InitUI(ball.GetTotalRethrowChance());
-        OnBallSkinChanged(PlayerData.Instance.SelectedBallSkin);
         _chanceList.ForEach(chance => chance.ToggleElement(true));
         _chanceList.ElementAtOrDefault(ball.GetCurrentRethrowChance())?.ToggleChance(false);
     }
@@ -37,26 +42,41 @@ public sealed class RethrowElement : Component
 
     public void HideChances() => _chanceList.ForEach(chance => chance.ToggleElement(false));
 
-    // The panel opens anew for every start and restart, so being enabled is the moment to reset.
     protected override void OnEnable()
     {
-        ResetChance();
         BallController.BallRethrowPropagation += OnRethrow;
         BallInputController.OnBallReleased += HideChances;
+        InGameController.GameStarted += ResetChance;
+        InGameController.GameRefresh += ResetChance;
+        PlayerData.OnBallSkinChanged += OnBallSkinChanged;
+
+        // A chest can change the skin while the panel is closed.
+        if (IsFirstReThrowed)
+            OnBallSkinChanged(PlayerData.Instance.SelectedBallSkin);
     }
 
     protected override void OnDisable()
     {
         BallController.BallRethrowPropagation -= OnRethrow;
         BallInputController.OnBallReleased -= HideChances;
+        InGameController.GameStarted -= ResetChance;
+        InGameController.GameRefresh -= ResetChance;
+        PlayerData.OnBallSkinChanged -= OnBallSkinChanged;
     }
 
-    void InitUI(int chances)
+    void FirstOnRethrow()
     {
-        while (_chanceList.Count < chances)
+        IsFirstReThrowed = true;
+        InitUI();
+        OnBallSkinChanged(PlayerData.Instance.SelectedBallSkin);
+    }
+
+    void InitUI()
+    {
+        for (var place = 0; place < MainBall?.GetTotalRethrowChance(); place++)
         {
             var chance = ChanceElementPrefab();
-            ChanceParent.Add(chance.Node).LocalPosition = new Vector3(FirstX + Spacing * _chanceList.Count, 0, 0);
+            ChanceParent.Add(chance.Node).LocalPosition = new Vector3(FirstX + Spacing * place, 0, 0);
             _chanceList.Add(chance);
         }
     }
