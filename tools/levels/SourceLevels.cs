@@ -9,13 +9,13 @@ static partial class SourceLevels
     public static string Directory { get; } = FindAbove(new DirectoryInfo(AppContext.BaseDirectory)) ?? LevelFolder.ShippedDirectory;
 
     [GeneratedRegex(@"^(\d{1,4})(?:-(\d{1,4}))?$")]
-    private static partial Regex Range { get; }
+    static partial Regex Range { get; }
 
     [GeneratedRegex("""\s*"throw"\s*:\s*\{[^}]*\}\s*,|\s*"difficulty"\s*:\s*"\w*"\s*,""")]
-    private static partial Regex Findings { get; }
+    static partial Regex Findings { get; }
 
     [GeneratedRegex("""(?="pieces"\s*:)""")]
-    private static partial Regex BeforePieces { get; }
+    static partial Regex BeforePieces { get; }
 
     /// <summary>The level's place in the game; 0 for the tutorial.</summary>
     public static int NumberOf(string entry) => int.TryParse(entry, out var number) ? number : 0;

@@ -59,6 +59,7 @@ public class DeveloperOptionsTests
     public void Joining_an_ab_test_wipes_the_player_only_when_accepted() => Play.Scripted(Developer, static (game, server) =>
     {
         OpenPanel(game);
+        game.Tap("Options/GamePlay"); // folds its rows, so that the A/B rows are in view
         Enter(game, "ABTestId", "12");
         server[AbTestPath] = new ScriptedReply("", Status: 500);
         game.Tap("Update AbTest");

@@ -21,7 +21,7 @@ public sealed partial class InGameController
     public static bool IsTutorialPending => !PlayerData.Instance.TutorialWatched && GameConfig.Instance.IsTutorialLevelActive;
 
     [GeneratedRegex("^([1-9][0-9]{0,2}|1000)$")]
-    private static partial Regex ValidEntry { get; }
+    static partial Regex ValidEntry { get; }
 
     /// <summary>The level for a player level; the list repeats. An entry that cannot be loaded is dropped.</summary>
     public LevelAsset GetLevel(int playerLevel)
