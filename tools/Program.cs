@@ -6,4 +6,5 @@ return new RootCommand("Tools for Slingpop's developers.")
     BenchCommand.Create(),
     LevelsCommand.Create(),
     ShotsCommand.Create(),
+    SoakCommand.Create(),
 }.Parse(args).Invoke();

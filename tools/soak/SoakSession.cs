@@ -1,0 +1,232 @@
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace Slingpop.Tools;
+
+/// <summary>
+/// One start of the game, from the start to a quit or a kill, played by the <see cref="Monkey"/>. Runs inside the game's
+/// own copy of the assemblies, so only runtime types go in and out: what it finds comes back as lines of text.
+/// </summary>
+static class SoakSession
+{
+    // Once nothing has been playable for this long, the hand stops playing and tries every way out.
+    const double PatienceSeconds = 120;
+    const double RescueSeconds = 120;
+
+    // Growth is judged over this many level starts of one run, which may raise the highest counts this often, and a
+    // quarter of the starts more.
+    const int GrowthStarts = 24;
+    const int LegitimateRecords = 12;
+
+    public const string FaultPrefix = "fault: ";
+    public const string StatePrefix = "state: ";
+    public const string CountPrefix = "count: ";
+
+    /// <param name="earlier">The states of the last start's frames; empty before the first start.</param>
+    /// <param name="lines">Gets the faults, the states of this start's frames and its counts.</param>
+    public static void Run(GameDriver game, int seed, double seconds, bool endsInKill, bool lastQuitCleanly,
+        List<string> earlier, List<string> lines)
+    {
+        var now = PlayerState.Describe();
+        if (earlier.Count > 0 && (lastQuitCleanly ? now != earlier[^1] : !earlier.Contains(now)))
+        {
+            lines.Add(FaultPrefix + (lastQuitCleanly ? $"after a quit in {earlier[^1]}, the game started in {now}"
+                : $"after a kill, the game started in {now}, which it never was in before"));
+            return;
+        }
+
+        var watch = new Watch(lines);
+        Scene.Add(new Node("SoakWatch").With(watch));
+        var monkey = new Monkey(game, new Random(seed));
+        try
+        {
+            Play(game, monkey, watch, seconds);
+        }
+        catch (TimeoutException stuck)
+        {
+            // A verb of the hand that waited in vain, which the game's state explains better than the verb.
+            lines.Add(FaultPrefix + $"{stuck.Message} ({Watch.DescribeScreen()})");
+        }
+        finally
+        {
+            monkey.LetGo();
+        }
+
+        lines.Add(CountPrefix + $"levels {watch.LevelStarts} wins {watch.Wins} throws {monkey.Throws} seconds {watch.Seconds:0}");
+        if (endsInKill)
+            game.Kill();
+    }
+
+    static void Play(GameDriver game, Monkey monkey, Watch watch, double seconds)
+    {
+        var end = Time.Real + seconds;
+        while (Time.Real < end && !watch.HasFault)
+        {
+            if (watch.SecondsUnplayable > PatienceSeconds)
+            {
+                if (!Rescue(game, monkey, watch))
+                {
+                    watch.Fault($"no way out after {PatienceSeconds + RescueSeconds:0} s: {Watch.DescribeScreen()}");
+                    return;
+                }
+            }
+            monkey.Act(Watch.IsPlayable);
+            if (watch.Growth() is { } growth)
+                watch.Fault(growth);
+        }
+    }
+
+    // Plays as a stuck player would: taps whatever can be tapped, with the network on and the app in front.
+    static bool Rescue(GameDriver game, Monkey monkey, Watch watch)
+    {
+        game.Network.IsOnline = true;
+        App.SetPaused(false);
+        App.SetFocus(true);
+        for (var end = Time.Real + RescueSeconds; Time.Real < end;)
+        {
+            if (Watch.IsPlayable)
+                return true;
+            monkey.TapSomeControl(preferWaysOut: true);
+            game.Run(0.5);
+        }
+        return Watch.IsPlayable;
+    }
+
+    /// <summary>
+    /// Looks on at the end of every frame: what the player holds, whether a level can be played, and what piles up.
+    /// </summary>
+    sealed class Watch(List<string> lines) : Component
+    {
+        readonly List<int[]> _samples = [];
+        int _lastChecked;
+        string? _lastState;
+        LevelBehaviour? _lastLevel;
+        double _lastPlayable = Time.Real;
+        readonly double _start = Time.Real;
+
+        public int LevelStarts { get; private set; }
+
+        public int Wins { get; private set; }
+
+        public bool HasFault { get; private set; }
+
+        public double Seconds => Time.Real - _start;
+
+        public double SecondsUnplayable => Time.Real - _lastPlayable;
+
+        public static bool IsPlayable =>
+            InGameController.Instance.CurrentLevel is { IsCompleted: false }
+            && Nav.Panel.ActivePanelView is InGamePanel
+            && !CrossfadeBehaviour.Instance.Node.IsActive
+            && Nav.Popup.ActiveView is null
+            && Nav.Overlay.ActiveView is null
+            && !App.IsCovered;
+
+        public void Fault(string text)
+        {
+            HasFault = true;
+            lines.Add(FaultPrefix + text);
+        }
+
+        public static string DescribeScreen()
+        {
+            var texts = Scene.FindAll<Text>().Where(text => text is { IsRunning: true, Value: not "" }).Select(text => text.PlainValue);
+            var level = InGameController.Instance.CurrentLevel?.Node.Name ?? "none";
+            return $"panel {Nav.Panel.ActivePanelView?.GetType().Name ?? "none"}, "
+                + $"popup {Nav.Popup.ActiveView?.ContentType ?? "none"}, overlay {Nav.Overlay.ActiveView?.ContentType ?? "none"}, "
+                + $"cover {App.Cover?.Name ?? "none"}, paused {App.IsPaused}, level {level}, "
+                + $"texts \"{string.Join("\", \"", texts.Take(12))}\"";
+        }
+
+        /// <summary>What keeps piling up from one level start to the next.</summary>
+        /// <remarks>
+        /// A screen that is built when it is first opened raises the counts once and for all, and noise raises their
+        /// highest now and then; a leak raises it at nearly every start.
+        /// </remarks>
+        public string? Growth()
+        {
+            if (_samples.Count < GrowthStarts || _samples.Count == _lastChecked)
+                return null;
+            _lastChecked = _samples.Count;
+            string[] names = ["objects outside the level", "tweens", "routines", "subscriptions"];
+            for (var i = 0; i < names.Length; i++)
+            {
+                var (highest, records) = (_samples[0][i], 0);
+                foreach (var sample in _samples)
+                {
+                    if (sample[i] > highest)
+                        (highest, records) = (sample[i], records + 1);
+                }
+                if (records > LegitimateRecords + (_samples.Count / 4))
+                    return $"{names[i]} rose to a new high at {records} of {_samples.Count} level starts, "
+                        + $"from {_samples[0][i]} to {highest}";
+            }
+            return null;
+        }
+
+        protected override void Start()
+        {
+            InGameController.GameEnded += CountWin;
+            StartRoutine(LookOn());
+        }
+
+        protected override void OnDestroy() => InGameController.GameEnded -= CountWin;
+
+        void CountWin(bool success, bool isExitFromMap)
+        {
+            if (success)
+                Wins++;
+        }
+
+        IEnumerator<Wait> LookOn()
+        {
+            while (true)
+            {
+                yield return Wait.EndOfFrame;
+                var state = PlayerState.Describe();
+                if (state != _lastState)
+                    lines.Add(StatePrefix + (_lastState = state));
+                if (IsPlayable)
+                {
+                    _lastPlayable = Time.Real;
+                    NoteLevelStart();
+                }
+                yield return Wait.NextFrame;
+            }
+        }
+
+        void NoteLevelStart()
+        {
+            var level = InGameController.Instance.CurrentLevel!;
+            if (level == _lastLevel)
+                return;
+            _lastLevel = level;
+            LevelStarts++;
+            // The level's own objects differ from level to level; all else should come back to where it was.
+            var outside = Scene.Root.Subtree().Count() - level.Node.Subtree().Count();
+            _samples.Add([outside, Tweens.ActiveCount, RoutineRunner.RunningCount, Subscriptions()]);
+        }
+
+        // Every handler on a static event of the game's own assemblies. Work queued until the backend answers is left out:
+        // it piles up for as long as an outage lasts, and runs once the backend is back.
+        static int Subscriptions()
+        {
+            const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+            var count = 0;
+            foreach (var assembly in AssemblyLoadContext.GetLoadContext(typeof(Watch).Assembly)!.Assemblies)
+            {
+                foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+                {
+                    foreach (var field in type.GetFields(Statics))
+                    {
+                        if (type.GetEvent(field.Name, Statics) is not null && field.GetValue(null) is Delegate handlers)
+                            count += handlers.GetInvocationList().Count(static handler => !IsQueuedWork(handler));
+                    }
+                }
+            }
+            return count;
+        }
+
+        static bool IsQueuedWork(Delegate handler) => handler.Method.Name.Contains("RunOnce", StringComparison.Ordinal);
+    }
+}
