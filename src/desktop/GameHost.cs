@@ -13,8 +13,10 @@ sealed unsafe class GameHost(GameWindow window)
 
     public void RunUntilQuit()
     {
-        window.Show();
+        // The first frame takes longest, so it is drawn before the window shows, and then shown again at once.
         PlayFrame();
+        window.Show();
+        window.Present();
         EngineLog.Info($"Drawing on the {window.RendererName}; the first frame is up.");
 
         // Finding these devices can take longer than all of the rest, so the first frame does not wait for it.

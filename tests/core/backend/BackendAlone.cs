@@ -1,3 +1,4 @@
+using TavrinGames;
 using TavrinGM;
 using TavrinGM.Models;
 

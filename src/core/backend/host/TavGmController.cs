@@ -1,6 +1,7 @@
+using TavrinGM;
 using TavrinGM.Models;
 
-namespace TavrinGM;
+namespace TavrinGames;
 
 /// <summary>This game's host of the backend client.</summary>
 public sealed class TavGmController(BackendAccess access, GameSettings gameSettings) : TavGmControllerBase(access, gameSettings);
