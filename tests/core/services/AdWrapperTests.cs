@@ -90,6 +90,42 @@ public class AdWrapperTests
     }
 
     [Fact]
+    public void A_shown_banner_covers_no_control_nor_a_balloon() => Play.Fresh(static game =>
+    {
+        game.GoToLevel(1);
+        game.RunUntil(() => TavAdController.Instance.IsBannerVisible);
+        var strip = (RectNode)game.Find("BannerAd").Children[0];
+        AssertClear("the level");
+        game.Tap("ShopButton");
+        game.Run(0.6);
+        AssertClear("the shop");
+        game.Tap("Sheet/CloseButton");
+        game.Run(0.6);
+        game.WinLevel();
+        game.WaitFor<GameOverPanel>();
+        game.Run(3);
+        AssertClear("the result");
+
+        void AssertClear(string screen)
+        {
+            Assert.True(TavAdController.Instance.IsBannerVisible, screen);
+            var buttons = Scene.FindAll<Button>()
+                .Where(button => button.IsUsable && Corners(button.Node.AsRect()).Any(strip.Contains));
+            var balloons = Scene.FindAll<BalloonBehaviour>()
+                .Where(balloon => strip.Contains(Camera.Main.WorldToScreen(balloon.Node.Position)));
+            Assert.Empty(buttons.Select(button => button.Node).Concat(balloons.Select(balloon => balloon.Node))
+                .Select(node => $"{screen}: {node.Name}"));
+        }
+
+        static IEnumerable<Vector2> Corners(RectNode node)
+        {
+            var (min, max) = (node.Rect.Min, node.Rect.Max);
+            return from corner in new Vector2[] { min, max, new(min.X, max.Y), new(max.X, min.Y) }
+                   select node.ToWorld(corner.WithZ()).XY();
+        }
+    });
+
+    [Fact]
     public void Every_impression_is_told_but_only_whole_ones_reach_the_backend_in_ten_thousandths() =>
         Play.Scripted(BackendAlone.Options, static (game, server) =>
         {
@@ -110,7 +146,8 @@ public class AdWrapperTests
             var sessions = JsonNode.Parse(server.Received("/updateSessionData")[0]["sessionData"])!["impressionDataList"]!;
             Assert.Equal(
                 """{"impressionDataList":[{"g":"","n":"NaN","f":"banner","c":2,"r":0},"""
-                + """{"g":"","n":"netAadvancedbidding","f":"banner","c":1,"r":20},{"g":"","n":"netB","f":"rewarded_video","c":1,"r":0},"""
+                + """{"g":"","n":"netAadvancedbidding","f":"banner","c":1,"r":20},"""
+                + """{"g":"","n":"netB","f":"rewarded_video","c":1,"r":0},"""
                 + """{"g":"","n":"netBadvancedbidding","f":"rewarded_video","c":1,"r":10}]}""",
                 $"{sessions[0]!["i"]}");
         });
