@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Slingpop.StandIns;
 using TavrinServices;
 
@@ -88,14 +89,82 @@ public class AdWrapperTests
         });
     }
 
+    [Fact]
+    public void A_shown_banner_covers_no_control_nor_a_balloon() => Play.Fresh(static game =>
+    {
+        game.GoToLevel(1);
+        game.RunUntil(() => TavAdController.Instance.IsBannerVisible);
+        var strip = (RectNode)game.Find("BannerAd").Children[0];
+        AssertClear("the level");
+        game.Tap("ShopButton");
+        game.Run(0.6);
+        AssertClear("the shop");
+        game.Tap("Sheet/CloseButton");
+        game.Run(0.6);
+        game.WinLevel();
+        game.WaitFor<GameOverPanel>();
+        game.Run(3);
+        AssertClear("the result");
+
+        void AssertClear(string screen)
+        {
+            Assert.True(TavAdController.Instance.IsBannerVisible, screen);
+            var buttons = Scene.FindAll<Button>()
+                .Where(button => button.IsUsable && Corners(button.Node.AsRect()).Any(strip.Contains));
+            var balloons = Scene.FindAll<BalloonBehaviour>()
+                .Where(balloon => strip.Contains(Camera.Main.WorldToScreen(balloon.Node.Position)));
+            Assert.Empty(buttons.Select(button => button.Node).Concat(balloons.Select(balloon => balloon.Node))
+                .Select(node => $"{screen}: {node.Name}"));
+        }
+
+        static IEnumerable<Vector2> Corners(RectNode node)
+        {
+            var (min, max) = (node.Rect.Min, node.Rect.Max);
+            return from corner in new Vector2[] { min, max, new(min.X, max.Y), new(max.X, min.Y) }
+                   select node.ToWorld(corner.WithZ()).XY();
+        }
+    });
+
+    [Fact]
+    public void Every_impression_is_told_but_only_whole_ones_reach_the_backend_in_ten_thousandths() =>
+        Play.Scripted(BackendAlone.Options, static (game, server) =>
+        {
+            game.StartBackend();
+            var videos = AddAds(game);
+            var told = new List<string>();
+            TavAd.ImpressionTracked += impression => told.Add($"{impression.AdUnit}/{impression.AdNetwork}/{impression.Revenue}");
+
+            videos.Impress(new AdImpression("banner", "netA", "Bidding_Main", 0.002));
+            videos.Impress(new AdImpression("rewarded_video", "netB", "Main", null));
+            videos.Impress(new AdImpression("rewarded_video", "netB", "ADVANCEDBIDDING", 0.001));
+            videos.Impress(new AdImpression("", "netC", "Main", 0.5));
+            videos.Impress(new AdImpression("banner", null, null, 0.5));
+            game.Run(31);
+
+            Assert.Equal(
+                ["banner/netA/0.002", "rewarded_video/netB/0", "rewarded_video/netB/0.001", "/netC/0.5", "banner//0.5"], told);
+            var sessions = JsonNode.Parse(server.Received("/updateSessionData")[0]["sessionData"])!["impressionDataList"]!;
+            Assert.Equal(
+                """{"impressionDataList":[{"g":"","n":"NaN","f":"banner","c":2,"r":0},"""
+                + """{"g":"","n":"netAadvancedbidding","f":"banner","c":1,"r":20},"""
+                + """{"g":"","n":"netB","f":"rewarded_video","c":1,"r":0},"""
+                + """{"g":"","n":"netBadvancedbidding","f":"rewarded_video","c":1,"r":10}]}""",
+                $"{sessions[0]!["i"]}");
+        });
+
     static void WithScriptedVideos(Action<GameDriver, ScriptedVideos> body) => Play.Fresh(BackendAlone.Options, game =>
     {
         game.StartBackend();
+        body(game, AddAds(game));
+    });
+
+    static ScriptedVideos AddAds(GameDriver game)
+    {
         var videos = new ScriptedVideos(new PlaceholderMediation(game.Session.Options.Settings.PlaceholderAds));
         Scene.Add(new Node("Ads").With(new TavAd(videos, game.Session.Options.Settings.Ads), new TavAdController()));
         game.Run(1);
-        body(game, videos);
-    });
+        return videos;
+    }
 
     /// <summary>The placeholder mediation, but for videos that do what the test says, when it says so.</summary>
     sealed class ScriptedVideos(IAdMediation others) : IAdMediation, IRewardedAds
@@ -108,7 +177,7 @@ public class AdWrapperTests
 
         public event Action? Clicked { add { } remove { } }
 
-        public event Action<AdImpression>? ImpressionReported { add { } remove { } }
+        public event Action<AdImpression>? ImpressionReported;
 
         public bool IsAvailable { get; private set; }
 
@@ -119,6 +188,8 @@ public class AdWrapperTests
         IRewardedAds IAdMediation.Rewarded => this;
 
         public void Fill() => AvailabilityChanged?.Invoke(IsAvailable = true);
+
+        public void Impress(AdImpression impression) => ImpressionReported?.Invoke(impression);
 
         public void Reward() => Rewarded?.Invoke();
 

@@ -59,6 +59,7 @@ public sealed partial class TavAd
                 break;
             default:
                 Log.Debug("Handling the consent.");
+                TavGm.StatusChanged -= OnBackendStatusChanged;
                 TavGm.StatusChanged += OnBackendStatusChanged;
                 TavGm.DoAfterInitialized((parameters, _) => DecideByCountry(parameters));
                 break;

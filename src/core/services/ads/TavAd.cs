@@ -165,9 +165,10 @@ public sealed partial class TavAd(IAdMediation mediation, AdSettings settings) :
         if (platform == DevicePlatform.Desktop)
             return NoKey("The ad-key environment is undefined!");
 
-        var platformName = platform == DevicePlatform.Android ? "Android" : "IOS";
         return keysOfApp.Find(key => key.Platform == platform && key.Environment == environment)?.GameId
-            ?? NoKey($"{environment} environment does NOT exist in {platformName} for {app} bundle! Check TavrinAd settings.");
+            ?? NoKey(platform == DevicePlatform.Android
+                ? $"{environment} environment does NOT exist in Android for {app} bundle! Check TavrinAd settings."
+                : $"{environment} environment does NOT exist in IOS for {app} bundle! Check TavrinAd settings.");
 
         static string NoKey(string reason)
         {

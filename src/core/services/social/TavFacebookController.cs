@@ -45,7 +45,8 @@ public static class TavFacebookController
             SendCustomEvent("rewarded_watched");
 
         var amount = (float)(impression.Revenue * TavAd.RevenueMultiplier);
-        Log.Debug($"Purchase: {amount} (x{TavAd.RevenueMultiplier}), {impression.AdNetwork}, {impression.AdUnit}");
+        Log.Debug($"Platform: Android, Amount: {amount} (x{TavAd.RevenueMultiplier}), Network: {impression.AdNetwork}"
+            + $", AdUnit: {impression.AdUnit}");
         Service.LogPurchase(amount, TavAd.Currency);
     }
 

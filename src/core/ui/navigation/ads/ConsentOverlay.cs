@@ -6,8 +6,9 @@ namespace TavrinNavigation;
 /// <summary>Asks for consent to the privacy policy. The ads wait for its one answer, OK.</summary>
 public sealed class ConsentOverlay : OverlayView
 {
-    const string Notice = "Your privacy is our concern.\nWe intend to provide\ntransparency and ensure \nuser privacy. "
-        + "Please learn more about how we process the data\nthat can be obtained about you\nor your device. By continuing\n"
+    const string Notice = "Your privacy is our concern.\nWe intend to provide\ntransparency and ensure \n"
+        + "user privacy. Please learn more about how we process the data\n"
+        + "that can be obtained about you\nor your device. By continuing\n"
         + "you confirm that you acknowledge and accept our <U><link=";
 
     /// <summary>Its node has <see cref="TextLinks"/>.</summary>

@@ -19,7 +19,11 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
         "idfaAuthorizationHeader", "<b><color=#02CE55>Allow now</color></b>, so you will not be distracted by random ads later!");
 
     Tween? _glowTween;
-    Routine? _bannerHiding;
+    Color _initialGlowColor;
+    Routine? _toggleBannerEnumerator;
+
+    // The banner was up, or came up, while the overlay was: it is shown again on closing.
+    bool _lastBannerVisibility;
 
     public required Text HeaderText { get; init; }
 
@@ -49,6 +53,7 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
         TavGmIDFAController.AuthorizationStatusChanged += OnAuthorizationStatusChanged;
         TavAdController.BannerVisibilityStateChanged += OnBannerVisibilityStateChanged;
         TavAdController.AdRequestResult += OnAdRequestResult;
+        _lastBannerVisibility = false;
         if (TavAdController.Instance.IsBannerVisible)
             KeepBannerHidden();
 
@@ -69,6 +74,7 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
 
     protected override void Awake()
     {
+        _initialGlowColor = GlowImage.Color;
         AllowButton.Clicked += AllowClicked;
         LaterButton.Clicked += LaterClicked;
     }
@@ -120,17 +126,16 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
     void StopGlow()
     {
         _glowTween?.Kill();
-        GlowImage.Color = GlowImage.Color.WithAlpha(1);
+        GlowImage.Color = _initialGlowColor.WithAlpha(1);
     }
 
     void OnAuthorizationStatusChanged(IDFAAuthorizationStatus status) => Dismiss();
 
     void OnBannerVisibilityStateChanged(bool isVisible)
     {
-        if (!isVisible)
-            return;
         Log.Debug($"****** OnBannerVisibilityStateChanged: {isVisible}");
-        KeepBannerHidden();
+        if (isVisible)
+            KeepBannerHidden();
     }
 
     void OnAdRequestResult(AdFormat format, AdNetworkResult result)
@@ -139,14 +144,17 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
             KeepBannerHidden();
     }
 
-    void KeepBannerHidden() => _bannerHiding ??= StartRoutine(HideBannerAgainAndAgain());
+    void KeepBannerHidden()
+    {
+        _lastBannerVisibility = true;
+        _toggleBannerEnumerator ??= StartRoutine(HideBannerAgainAndAgain());
+    }
 
     void RestoreBanner()
     {
-        if (_bannerHiding is null)
-            return;
-        _bannerHiding.Stop();
-        _bannerHiding = null;
-        TavAdController.Instance.ToggleBannerVisibility(true);
+        _toggleBannerEnumerator?.Stop();
+        _toggleBannerEnumerator = null;
+        if (_lastBannerVisibility)
+            TavAdController.Instance.ToggleBannerVisibility(true);
     }
 }
