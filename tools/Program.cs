@@ -4,6 +4,7 @@ using Slingpop.Tools;
 return new RootCommand("Tools for Slingpop's developers.")
 {
     BenchCommand.Create(),
+    KillsCommand.Create(),
     LevelsCommand.Create(),
     ShotsCommand.Create(),
     SoakCommand.Create(),

@@ -1,0 +1,178 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
+namespace Slingpop.Tools;
+
+/// <summary>
+/// Plays the real program in its window and kills it at random moments, again and again on one data folder. After each
+/// kill the save must open whole, must not be set aside at the next start, and must hold no less than the save before it:
+/// the hand only wins levels and takes rewards, so coins and level never go back in any state the game was in.
+/// </summary>
+static class KillsCommand
+{
+    const string Program = "slingpop";
+    const string WindowTitle = "^Slingpop$";
+    const double LongestLife = 12;
+
+    public static Command Create()
+    {
+        var count = new Option<int>("--count") { Description = "How many kills.", DefaultValueFactory = static _ => 200 };
+        var seed = new Option<int>("--seed") { Description = "Picks the moments.", DefaultValueFactory = static _ => 1 };
+        var command = new Command("kills", "Kills the real program at random moments, and checks every save. Needs a display.")
+        {
+            count, seed,
+        };
+        command.SetAction(arguments => Run(arguments.GetValue(count), arguments.GetValue(seed)));
+        return command;
+    }
+
+    static int Run(int count, int seed)
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+        {
+            Console.Error.WriteLine("kills needs a display, such as one of Xvfb's, and xdotool.");
+            return 1;
+        }
+
+        var chance = new Random(seed);
+        using var folder = new DataFolder();
+        var data = Path.Combine(folder.Path, "data");
+        var settings = Path.Combine(folder.Path, "settings.json");
+        File.WriteAllText(settings, """{ "window": { "renderer": "cpu" } }""");
+        var clock = Stopwatch.StartNew();
+        Saved? last = null;
+        for (var kill = 1; kill <= count; kill++)
+        {
+            var log = PlayAndKill(data, settings, TimeSpan.FromSeconds(chance.NextDouble() * LongestLife), chance);
+            var fault = Check(data, last, log, out var saved);
+            if (fault is not null)
+            {
+                Console.WriteLine($"FAILED at kill {kill} of seed {seed}: {fault}");
+                return 1;
+            }
+            last = saved;
+        }
+        Console.WriteLine($"{count} kills in {clock.Elapsed.TotalMinutes:0.0} minutes: every save opened whole and none went back; "
+            + $"the last holds {last}");
+        return 0;
+    }
+
+    static List<string> PlayAndKill(string data, string settings, TimeSpan life, Random chance)
+    {
+        var launch = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, Program),
+            ["--dev", "--size", "450x800", "--data-dir", data, "--settings", settings])
+        { RedirectStandardOutput = true, RedirectStandardError = true };
+        var log = new List<string>();
+        using var game = Process.Start(launch) ?? throw new InvalidOperationException($"{Program} did not start.");
+        game.OutputDataReceived += (_, line) => Remember(log, line.Data);
+        game.ErrorDataReceived += (_, line) => Remember(log, line.Data);
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+
+        var end = Stopwatch.StartNew();
+        while (end.Elapsed < life && !game.HasExited)
+        {
+            if (Window() is { } window)
+                Act(window, chance);
+            else
+                Thread.Sleep(50);
+        }
+        game.Kill();
+        game.WaitForExit();
+        return log;
+    }
+
+    static void Remember(List<string> log, string? line)
+    {
+        if (line is null)
+            return;
+        lock (log)
+            log.Add(line);
+    }
+
+    // A full pull straight down wins the first levels; the button below the multiplier takes the plain reward.
+    static void Act(string window, Random chance)
+    {
+        if (chance.NextDouble() < 0.6)
+        {
+            Xdotool("mousemove", "--window", window, "225", "300", "mousedown", "1");
+            foreach (var y in new[] { 350, 400, 450, 500, 550, 600 })
+                Xdotool("sleep", "0.03", "mousemove", "--window", window, "225", $"{y}");
+            Xdotool("mouseup", "1", "sleep", $"{chance.NextDouble() * 2:0.00}");
+        }
+        else
+        {
+            Xdotool("mousemove", "--window", window, "225", "679", "click", "1", "sleep", $"{chance.NextDouble():0.00}");
+        }
+    }
+
+    static string? Window() =>
+        Xdotool("search", "--onlyvisible", "--name", WindowTitle).Split('\n')[0] is { Length: > 0 } id ? id : null;
+
+    static string Xdotool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var xdotool = Process.Start(start) ?? throw new InvalidOperationException("xdotool did not start.");
+        var output = xdotool.StandardOutput.ReadToEnd();
+        xdotool.WaitForExit();
+        return output.Trim();
+    }
+
+    static string? Check(string data, Saved? last, List<string> log, out Saved? saved)
+    {
+        saved = null;
+        lock (log)
+        {
+            if (log.Find(line => line.StartsWith("exception:", StringComparison.Ordinal)) is { } exception)
+                return $"the game logged {exception}";
+            if (log.Find(line => line.Contains("damaged", StringComparison.OrdinalIgnoreCase)) is { } damaged)
+                return $"the save of the kill before was set aside: {damaged}";
+        }
+        if (Directory.Exists(data) && Directory.GetFiles(data, "player.db.damaged-*").Length > 0)
+            return "a save was set aside";
+        var file = Path.Combine(data, "player.db");
+        if (!File.Exists(file))
+            return last is null ? null : "the save is gone";
+        try
+        {
+            saved = Saved.Read(file);
+        }
+        catch (SqliteException fault)
+        {
+            return $"the save does not open: {fault.Message}";
+        }
+        if (saved.Integrity != "ok")
+            return $"the save is damaged: {saved.Integrity}";
+        return last is not null && (saved.Coins < last.Coins || saved.Level < last.Level)
+            ? $"the save went back from {last} to {saved}"
+            : null;
+    }
+
+    sealed record Saved(string Integrity, long Coins, long Level)
+    {
+        public static Saved Read(string file)
+        {
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = file,
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ToString());
+            connection.Open();
+            return new Saved(Scalar(connection, "PRAGMA integrity_check") ?? "", Number("CurrencyAmount"), Number("PlayerLevel"));
+
+            long Number(string key) =>
+                long.TryParse(Scalar(connection, $"SELECT value FROM prefs WHERE key = '{key}'"), out var value) ? value : 0;
+        }
+
+        static string? Scalar(SqliteConnection connection, string sql)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = sql;
+            return command.ExecuteScalar()?.ToString();
+        }
+
+        public override string ToString() => $"{Coins} coins at level {Level}";
+    }
+}
