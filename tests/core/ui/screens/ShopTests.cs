@@ -136,6 +136,29 @@ public class ShopTests
         Assert.Equal(1000, Coins);
     });
 
+    [Fact]
+    public void Free_coins_in_the_air_when_the_game_is_killed_are_paid_once_at_the_next_start()
+    {
+        using var folder = new DataFolder();
+        var options = new PlayOptions { DataDirectory = folder.Path };
+        Play.Fresh(options, static game =>
+        {
+            OpenShop(game);
+            game.Tap("FreeCoinsButton");
+            game.WatchVideo();
+            Assert.Equal(0, Coins);
+            game.Kill();
+        });
+        for (var start = 0; start < 2; start++)
+        {
+            Play.Fresh(options, static game =>
+            {
+                game.WaitForLevel();
+                Assert.Equal(500, Coins);
+            });
+        }
+    }
+
     static void OpenShop(GameDriver game)
     {
         game.WaitForLevel();

@@ -12,9 +12,11 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAp
     const float RefusalPunch = 0.1f;
     const float RefusalDuration = 0.15f;
 
+    /// <summary>Free coins of a watched video that have not yet landed in the wallet.</summary>
+    const string CoinsInFlightKey = "Shop_FreeCoinsInFlight";
+
     float _openY;
     SkinType _currentTab;
-    long _coinsInFlight;
 
     /// <summary>The sheet has begun to open, or to close.</summary>
     public static event Action<bool>? OnToggle;
@@ -56,6 +58,8 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAp
     Node FreeCoinsButton => RewardedButtonBehaviour.RewardedButton.Node;
 
     static int FreeCoins => GameConfig.Instance.ShopRewardedFreeCoin;
+
+    static long CoinsInFlight => Math.Max(0, Prefs.GetLong(CoinsInFlightKey));
 
     public void ToggleUI(bool toggle)
     {
@@ -138,6 +142,7 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAp
     {
         _openY = Sheet.AnchoredY;
         Sheet.AnchoredY = HiddenY;
+        GameController.Instance.DoAfterInitialized(PayFreeCoins);
 
         CloseButton.Clicked += Close;
         UnlockButton.Clicked += UnlockRandom;
@@ -153,12 +158,13 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAp
 
     protected override void OnDisable() => BlockerWithEventElement.OnClicked -= Close;
 
-    void PayFreeCoins()
+    // Also at start, for the coins of a flight that the last run did not see land.
+    static void PayFreeCoins()
     {
-        if (_coinsInFlight == 0)
+        if (CoinsInFlight == 0)
             return;
-        PlayerData.Instance.AddCurrency(int.CreateSaturating(_coinsInFlight));
-        _coinsInFlight = 0;
+        PlayerData.Instance.AddCurrency(int.CreateSaturating(CoinsInFlight));
+        Prefs.Delete(CoinsInFlightKey);
         PlayerStats.SaveDirtyStats();
     }
 
@@ -176,13 +182,13 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAp
         return Sheet.TweenAnchoredY(y, AnimationDuration).OnRealTime();
     }
 
-    // A video stops the game, so the coins of the one before may still be in the air.
+    // A video stops the game, so the coins of the one before may still be in the air. What is in the air is saved at once.
     void OnAdResulted(bool isWatched)
     {
         EngineLog.Info(isWatched ? "Watched." : "Failed.");
         if (!isWatched)
             return;
-        _coinsInFlight += FreeCoins;
+        Prefs.SetLong(CoinsInFlightKey, CoinsInFlight + Math.Max(0, FreeCoins));
         MovingCoinAnimator.Move(PayFreeCoins, null);
     }
 }
