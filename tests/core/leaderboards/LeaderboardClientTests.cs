@@ -109,4 +109,19 @@ public class LeaderboardClientTests
             static Dictionary<long, float> Places() =>
                 Scene.FindAll<LeaderboardPlayerCellElement>().ToDictionary(row => row.Data!.PlayerId, row => row.Node.Position.Y);
         });
+
+    [Fact]
+    public void A_climb_that_closes_itself_leaves_a_popup_opened_above_it() => Play.Scripted(static (game, server) =>
+    {
+        server.RunBoards();
+        server[Score] = Reply(Ranking(LeagueId, playerRank: 3, previousRank: 5));
+        game.WaitForLevel();
+        LeaderboardControllerQN.Instance.IncreaseScore(1);
+        var element = game.WaitFor<LeaderboardProgressElement>();
+        game.RunUntil(() => element.Scroller.List.IsEnabled, limit: 10);
+        Nav.Popup.Open(GameContentTypes.SettingsWithProfilePopup, NavigationType.Stack);
+        game.Run(2);
+        Assert.IsType<SettingsWithProfilePopup>(Nav.Popup.ActivePopupView);
+        Assert.False(Nav.Popup.IsShown(GameContentTypes.LeaderboardProgressPopup));
+    });
 }

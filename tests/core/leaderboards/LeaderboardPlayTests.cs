@@ -73,6 +73,18 @@ public class LeaderboardPlayTests
     });
 
     [Fact]
+    public void A_won_tutorial_counts_no_combo_and_sends_nothing() => Play.Scripted(static (game, server) =>
+    {
+        server.RunBoards();
+        game.LoadLevel(InGameController.TutorialEntry);
+        game.WinLevel();
+        game.Run(2);
+        Assert.Equal(0, ComboController.Instance.PointsTotal);
+        Assert.Empty(server.Received(Score));
+        Assert.DoesNotContain(game.Log, line => line.Text.Contains(nameof(ComboController)));
+    });
+
+    [Fact]
     public void A_board_of_ten_thousand_holds_only_the_rows_in_view_and_pins_the_player() =>
         Play.Fresh(new PlayOptions { Backend = """{ "leaderboards": { "world": { "rivals": 9999 } } }""" }, static game =>
         {

@@ -11,8 +11,8 @@ public static class LeaderboardMappers
         ZorTypeMapper.RegisterMapper<IncreaseScoreDTO, LeaderboardRankingData, IncreaseScoreMapperQN>();
         ZorTypeMapper.RegisterMapper<string, LeaderboardProfileQN?, LeaderboardProfileMapperQN>();
         ZorTypeMapper.RegisterMapper<LeaderboardProfileQN, string, LeaderboardProfileUnmapperQN>();
+        ZorTypeMapper.RegisterMapper<RewardDTO, CustomRewardBase?, RewardMapper>();
         ZorTypeMapper.RegisterMapper<RewardDTO, RewardModel, RewardDTOMapper>();
         ZorTypeMapper.RegisterMapper<RewardModel, RewardDTO, RewardDTOReverseMapper>();
-        ZorTypeMapper.RegisterMapper<RewardDTO, CustomRewardBase?, RewardMapper>();
     }
 }

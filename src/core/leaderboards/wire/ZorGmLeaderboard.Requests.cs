@@ -54,6 +54,7 @@ public sealed partial class ZorGmLeaderboard
             Read = ReadRankings<IncreaseScoreResponseDTO, IncreaseScoreDTO>,
             Accept = LogScoredBoards,
             FailureLine = "<color=yellow>IncreaseScore response is invalid\n",
+            LogsErrorMessage = true,
         });
 
     static string GetUpdateIdRequest(IEnumerable<int> leaderboardIds) =>
@@ -108,7 +109,8 @@ public sealed partial class ZorGmLeaderboard
         catch (Exception error)
         {
             Log.Error(request.FailureLine + Describe(reply));
-            Log.Error("Error message: " + error.Message);
+            if (request.LogsErrorMessage)
+                Log.Error("Error message: " + error.Message);
             callback?.Invoke(null);
         }
     }
@@ -154,5 +156,7 @@ public sealed partial class ZorGmLeaderboard
         public string? SuccessLine { get; init; }
 
         public required string FailureLine { get; init; }
+
+        public bool LogsErrorMessage { get; init; }
     }
 }

@@ -29,7 +29,13 @@ public sealed partial class ZorGmLeaderboard : Singleton<ZorGmLeaderboard>
         if (_leaderboardCollectionInfo is { } boards)
             action(boards);
         else
-            Initialized += action;
+            Initialized += RunOnce;
+
+        void RunOnce(LeaderboardCollectionDTO collection)
+        {
+            Initialized -= RunOnce;
+            action(collection);
+        }
     }
 
     static LeaderboardCollectionDTO ReadBoards(object? array)
