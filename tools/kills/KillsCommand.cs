@@ -163,13 +163,15 @@ static class KillsCommand
             return new Saved(Scalar(connection, "PRAGMA integrity_check") ?? "", Number("CurrencyAmount"), Number("PlayerLevel"));
 
             long Number(string key) =>
-                long.TryParse(Scalar(connection, $"SELECT value FROM prefs WHERE key = '{key}'"), out var value) ? value : 0;
+                long.TryParse(Scalar(connection, "SELECT value FROM prefs WHERE key = $key", key), out var value) ? value : 0;
         }
 
-        static string? Scalar(SqliteConnection connection, string sql)
+        static string? Scalar(SqliteConnection connection, string sql, string? key = null)
         {
             using var command = connection.CreateCommand();
             command.CommandText = sql;
+            if (key is not null)
+                command.Parameters.AddWithValue("$key", key);
             return command.ExecuteScalar()?.ToString();
         }
 
