@@ -16,6 +16,7 @@ static class KillsCommand
     // A life is counted from the launch now and then, so that some kills fall in the start, and else from the window.
     const double LongestLife = 20;
     const double ShareFromLaunch = 0.3;
+    static readonly TimeSpan WindowPatience = TimeSpan.FromSeconds(60);
 
     public static Command Create()
     {
@@ -73,8 +74,8 @@ static class KillsCommand
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
 
-        var age = countsFromLaunch ? Stopwatch.StartNew() : new Stopwatch();
-        while (age.Elapsed < life && !game.HasExited)
+        var (age, sinceLaunch) = (countsFromLaunch ? Stopwatch.StartNew() : new Stopwatch(), Stopwatch.StartNew());
+        while (age.Elapsed < life && !game.HasExited && sinceLaunch.Elapsed < life + WindowPatience)
         {
             if (Window() is { } window)
             {
