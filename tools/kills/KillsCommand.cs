@@ -13,7 +13,10 @@ static class KillsCommand
 {
     const string Program = "slingpop";
     const string WindowTitle = "^Slingpop$";
-    const double LongestLife = 12;
+    // A life is counted from the launch now and then, so that some kills fall in the start, and else from the window.
+    const double LongestLife = 20;
+    const double ShareFromLaunch = 0.3;
+    static readonly TimeSpan WindowPatience = TimeSpan.FromSeconds(60);
 
     public static Command Create()
     {
@@ -44,7 +47,8 @@ static class KillsCommand
         Saved? last = null;
         for (var kill = 1; kill <= count; kill++)
         {
-            var log = PlayAndKill(data, settings, TimeSpan.FromSeconds(chance.NextDouble() * LongestLife), chance);
+            var life = TimeSpan.FromSeconds(chance.NextDouble() * LongestLife);
+            var log = PlayAndKill(data, settings, life, countsFromLaunch: chance.NextDouble() < ShareFromLaunch, chance);
             var fault = Check(data, last, log, out var saved);
             if (fault is not null)
             {
@@ -58,7 +62,7 @@ static class KillsCommand
         return 0;
     }
 
-    static List<string> PlayAndKill(string data, string settings, TimeSpan life, Random chance)
+    static List<string> PlayAndKill(string data, string settings, TimeSpan life, bool countsFromLaunch, Random chance)
     {
         var launch = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, Program),
             ["--dev", "--size", "450x800", "--data-dir", data, "--settings", settings])
@@ -70,13 +74,18 @@ static class KillsCommand
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
 
-        var end = Stopwatch.StartNew();
-        while (end.Elapsed < life && !game.HasExited)
+        var (age, sinceLaunch) = (countsFromLaunch ? Stopwatch.StartNew() : new Stopwatch(), Stopwatch.StartNew());
+        while (age.Elapsed < life && !game.HasExited && sinceLaunch.Elapsed < life + WindowPatience)
         {
             if (Window() is { } window)
+            {
+                age.Start();
                 Act(window, chance);
+            }
             else
+            {
                 Thread.Sleep(50);
+            }
         }
         game.Kill();
         game.WaitForExit();
