@@ -10,6 +10,7 @@ public abstract partial class ZorLeaderboardController<T> : SingletonBehaviour<T
     static readonly TavLog Log = new(typeof(T).Name, DebugLevels.Debug);
 
     readonly List<Leaderboard> _leaderboards = [];
+    bool _isRefreshAwaitingConnection;
 
     /// <summary>Raised when the boards have been built.</summary>
     public static event Action? Initialized;
@@ -54,14 +55,26 @@ public abstract partial class ZorLeaderboardController<T> : SingletonBehaviour<T
 
     public Leaderboard? GetLeaderboardByMode(LeaderboardMode mode) => _leaderboards.Find(board => board.Data.Mode == mode);
 
-    /// <summary>Asks for the seasons that follow those which have ended.</summary>
+    /// <summary>
+    /// Asks for the seasons that follow those which have ended. Offline, it asks once the connection is back: a season
+    /// that ended meanwhile would otherwise stay ended for the rest of the run.
+    /// </summary>
     public void RefreshLeaderboards()
     {
-        if (Config.LeaderboardEnabled && InternetConnectionController.HasConnection && !IsRunningUnder(RefreshRoutineKey))
+        if (!Config.LeaderboardEnabled || IsRunningUnder(RefreshRoutineKey))
+            return;
+        if (!InternetConnectionController.HasConnection)
         {
-            var request = Client.RefreshLeaderboardData(OnRefreshLeaderboards, [.. LeagueIds.Values]);
-            CoroutineController.StartCoroutine(request, RefreshRoutineKey);
+            if (!_isRefreshAwaitingConnection)
+            {
+                _isRefreshAwaitingConnection = true;
+                InternetConnectionController.DoAfterConnectionAvailable(RefreshOnceOnline);
+            }
+            return;
         }
+
+        var request = Client.RefreshLeaderboardData(OnRefreshLeaderboards, [.. LeagueIds.Values]);
+        CoroutineController.StartCoroutine(request, RefreshRoutineKey);
     }
 
     public void Update()
@@ -103,6 +116,12 @@ public abstract partial class ZorLeaderboardController<T> : SingletonBehaviour<T
             _leaderboards.Add(board.UpdateLeaderboard(info));
         }
         CoroutineController.DoAfterFixedUpdate(() => UpdateRankingList(infos.Select(info => info.Id)), ignoreTimeScale: true);
+    }
+
+    void RefreshOnceOnline()
+    {
+        _isRefreshAwaitingConnection = false;
+        RefreshLeaderboards();
     }
 
     void EndSeason(Leaderboard board)

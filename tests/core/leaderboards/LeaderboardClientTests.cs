@@ -53,6 +53,23 @@ public class LeaderboardClientTests
     });
 
     [Fact]
+    public void A_callback_that_fails_is_told_its_answer_once() => Play.Scripted(static (game, server) =>
+    {
+        server.RunBoards();
+        game.WaitForLevel();
+        game.ToleratesExceptions = true;
+        List<bool> answers = [];
+        var request = ZorGmLeaderboard.Instance.GetRankingList(rankings =>
+        {
+            answers.Add(rankings is not null);
+            throw new InvalidOperationException("The screen that asked has gone.");
+        }, [LeagueId]);
+        CoroutineController.StartCoroutine(request, "FailingCallback");
+        game.Run(1);
+        Assert.Equal([true], answers);
+    });
+
+    [Fact]
     public void A_load_that_hangs_gives_up_and_its_late_end_closes_no_other_popup() => Play.Scripted(static (game, server) =>
     {
         server.RunBoards();

@@ -55,6 +55,24 @@ public class LeaderboardPlayTests
     }
 
     [Fact]
+    public void A_season_that_ends_offline_is_followed_by_the_next_once_the_connection_is_back() =>
+        Play.Fresh(new PlayOptions { Backend = """{ "leaderboards": { "seasonMinutes": 10 } }""" }, static game =>
+        {
+            game.WaitForLevel();
+            var ended = Board(LeaderboardMode.League).Data.ExpiresOn;
+            game.Network.IsOnline = false;
+            game.Run(2);
+            game.Clock.Advance(TimeSpan.FromMinutes(10));
+            game.Run(2);
+            Assert.Equal(LeaderboardState.Expired, Board(LeaderboardMode.League).State);
+
+            game.Network.IsOnline = true;
+            game.Run(3);
+            Assert.Equal(LeaderboardState.Live, Board(LeaderboardMode.League).State);
+            Assert.True(Board(LeaderboardMode.League).Data.ExpiresOn > ended);
+        });
+
+    [Fact]
     public void Pops_less_than_a_moment_and_a_half_apart_make_one_combo() => Play.Fresh(static game =>
     {
         var balloons = game.GoToLevel(1).Node.FindAllInChildren<BalloonBehaviour>();

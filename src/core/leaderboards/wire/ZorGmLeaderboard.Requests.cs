@@ -96,22 +96,22 @@ public sealed partial class ZorGmLeaderboard
 
     static string Describe(WebReply reply) => $"Response Code: {reply.ResponseCode}\nResult: {reply.Text}</color>";
 
-    static void Answer<TBody, TAnswer>(
-        Request<TBody, TAnswer> request, WebReply reply, Task<TBody> body, Action<TAnswer?>? callback) where TAnswer : class
+    // The callback stays outside the guard: one that fails must not be told a second time, now of a failure.
+    static TAnswer? Answer<TBody, TAnswer>(Request<TBody, TAnswer> request, WebReply reply, Task<TBody> body)
+        where TAnswer : class
     {
         try
         {
             if (TavLog.IsDebugModeOn && request.SuccessLine is { } line)
                 Log.Debug(line + Describe(reply));
-            var answer = request.Accept(body.GetAwaiter().GetResult());
-            callback?.Invoke(answer);
+            return request.Accept(body.GetAwaiter().GetResult());
         }
         catch (Exception error)
         {
             Log.Error(request.FailureLine + Describe(reply));
             if (request.LogsErrorMessage)
                 Log.Error("Error message: " + error.Message);
-            callback?.Invoke(null);
+            return null;
         }
     }
 
@@ -132,10 +132,7 @@ public sealed partial class ZorGmLeaderboard
         Log.Info($"<color=yellow>Sending {request.Name} request for {ids}</color>");
         yield return call.Done;
 
-        if (call.Reply.IsOk)
-            Answer(request, call.Reply, body, callback);
-        else
-            callback?.Invoke(null);
+        callback?.Invoke(call.Reply.IsOk ? Answer(request, call.Reply, body) : null);
     }
 
     /// <summary>What sets one kind of request apart from the others.</summary>

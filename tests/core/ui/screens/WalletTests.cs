@@ -27,4 +27,21 @@ public class WalletTests
         wallet.IsActive = true;
         Assert.Equal("1.000", figure.Value);
     });
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void A_coin_flight_tells_of_its_first_and_last_coin_even_with_no_coins(int coinCount) => ScreenRig.Play(game =>
+    {
+        var coins = Enumerable.Range(0, coinCount).Select(index => new RectNode($"Coin{index}")).ToArray();
+        var target = new RectNode("Target");
+        var flight = new MovingCoinAnimator(coins, target);
+        TestUi.Show(new RectNode("Flight").With(flight).With(coins), target);
+        game.Step();
+
+        List<string> landings = [];
+        flight.Move(() => landings.Add("first"), () => landings.Add("last"));
+        game.Run(0.05 * coinCount + 1.8);
+        Assert.Equal(["first", "last"], landings);
+    });
 }

@@ -28,9 +28,16 @@ public sealed class MovingCoinAnimator(IReadOnlyList<Node> coins, Node targetPos
     /// <summary>Moves the target's node itself.</summary>
     public void SetTargetPosition(Vector3 target) => _targetPosition.Position = target;
 
+    /// <summary>With no coins to fly, both actions run at once, first then last: a payout never waits for nothing.</summary>
     public void Move(Action? onFirstCoinCollected, Action? onLastCoinCollected)
     {
         (FirstCoinCollected, LastCoinCollected) = (onFirstCoinCollected, onLastCoinCollected);
+        if (coins.Count == 0)
+        {
+            FirstCoinCollected?.Invoke();
+            LastCoinCollected?.Invoke();
+            return;
+        }
         for (var index = 0; index < coins.Count; index++)
             Burst(index);
     }
