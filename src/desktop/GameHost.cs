@@ -17,6 +17,7 @@ sealed unsafe class GameHost(GameWindow window)
         PlayFrame();
         window.Show();
         window.Present();
+        Launcher.FinishStart();
         EngineLog.Info($"Drawing on the {window.RendererName}; the first frame is up.");
 
         // Finding these devices can take longer than all of the rest, so the first frame does not wait for it.

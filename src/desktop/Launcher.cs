@@ -1,10 +1,16 @@
+using System.Runtime;
+
 namespace Slingpop.Desktop;
 
 /// <summary>Starts the game in its window. The art, the session and the window get ready side by side.</summary>
 static class Launcher
 {
+    // What the last start compiled, which the next one compiles ahead on other cores.
+    const string CompiledAtStart = "compiled-at-start";
+
     public static void Run(Flags flags)
     {
+        CompileAheadOnOtherCores(flags.DataDirectory);
         ConsoleLog.Attach(everything: flags.IsDeveloperMode);
         Sprite.PreloadAll(firstFolder: "sky");
         using var signals = new QuitSignals();
@@ -23,5 +29,17 @@ static class Launcher
         session.LoadMainScene();
         new GameHost(window).RunUntilQuit();
         GameLoop.Quit();
+    }
+
+    /// <summary>Saves what the start compiled, for the next one.</summary>
+    public static void FinishStart() => ProfileOptimization.StartProfile(null);
+
+    // A folder that does not exist yet is left for the session to make and to complain about.
+    static void CompileAheadOnOtherCores(string dataDirectory)
+    {
+        if (!Directory.Exists(dataDirectory))
+            return;
+        ProfileOptimization.SetProfileRoot(dataDirectory);
+        ProfileOptimization.StartProfile(CompiledAtStart);
     }
 }

@@ -52,9 +52,10 @@ sealed class BitmapCache<TKey> : BitmapCache where TKey : struct, IEquatable<TKe
     }
 
     /// <summary>Takes over the image for a key that has none.</summary>
-    public CachedBitmap Add(in TKey key, SKImage image)
+    public CachedBitmap Add(in TKey key, SKImage image) => Add(key, new CachedBitmap(image));
+
+    public CachedBitmap Add(in TKey key, CachedBitmap bitmap)
     {
-        var bitmap = new CachedBitmap(image);
         _entries[key] = new Entry(bitmap, Frame, Frame);
         Bytes += bitmap.Bytes;
         return bitmap;

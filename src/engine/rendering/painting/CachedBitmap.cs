@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Slingpop.Engine.Rendering;
 
 /// <summary>A bitmap that knows where it is clear, so that copying a large hollow one is cheap.</summary>
-sealed class CachedBitmap(SKImage image) : IDisposable
+/// <param name="inset">Where the image's top left corner lies in the picture that it was cut from.</param>
+sealed class CachedBitmap(SKImage image, SKPointI inset = default) : IDisposable
 {
     const int SmallestPatchedArea = 200 * 200;
     const int Cell = 16;
@@ -18,6 +19,7 @@ sealed class CachedBitmap(SKImage image) : IDisposable
     /// <summary>Draws it unscaled on a canvas in pixels, with its top left corner at a whole pixel.</summary>
     public void CopyTo(SKCanvas canvas, SKPoint corner, SKPaint? paint)
     {
+        corner += inset;
         if (Bytes < SmallestPatchedArea * sizeof(uint))
         {
             canvas.DrawImage(image, corner, Bitmaps.Exact, paint);
@@ -28,6 +30,47 @@ sealed class CachedBitmap(SKImage image) : IDisposable
     }
 
     public void Dispose() => image.Dispose();
+
+    /// <summary>
+    /// Takes over a picture that is only ever copied, cut down to where it is not clear: copying a clear pixel changes
+    /// nothing, but costs as much as any other.
+    /// </summary>
+    public static CachedBitmap Trimmed(SKImage picture)
+    {
+        using (var pixmap = picture.PeekPixels())
+        {
+            if (pixmap is not null && InkOf(pixmap) is { } ink && ink != SKRectI.Create(pixmap.Width, pixmap.Height))
+            {
+                using var inked = pixmap.ExtractSubset(ink);
+                if (inked is not null && SKImage.FromPixelCopy(inked) is { } trimmed)
+                {
+                    picture.Dispose();
+                    return new CachedBitmap(trimmed, ink.Location);
+                }
+            }
+        }
+        return new CachedBitmap(picture);
+    }
+
+    static SKRectI? InkOf(SKPixmap pixmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var stride = pixmap.RowBytes / sizeof(uint);
+        var (left, top, right, bottom) = (pixmap.Width, -1, 0, 0);
+        for (var y = 0; y < pixmap.Height; y++)
+        {
+            var row = pixels.Slice(y * stride, pixmap.Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            if (top < 0)
+                top = y;
+            bottom = y + 1;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
+        }
+        return top < 0 ? null : new SKRectI(left, top, right, bottom);
+    }
 
     List<SKRect> FindPatches()
     {

@@ -58,7 +58,8 @@ public sealed partial class Painter
         var scale = Math.Min(float.Exp2(MathF.Ceiling(MathF.Log2(PixelsPerUnit))), largest);
         var pixels = figure.Bounds.Transformed(Matrix3x2.CreateScale(scale, -scale)).Grown(1);
         var key = new Stamps<T>.Key(figure, new Matrix3x2(scale, 0, 0, -scale, -pixels.X, -pixels.Y));
-        var stamp = Stamps<T>.Cache.Find(key, out _) ?? Stamps<T>.Cache.Add(key, PaintStamp(figure, key.Pose, pixels.Size));
+        var stamp = Stamps<T>.Resampled.Find(key, out _)
+            ?? Stamps<T>.Resampled.Add(key, PaintStamp(figure, key.Pose, pixels.Size));
         CanvasWith(Matrix3x2.CreateScale(1 / scale, -1 / scale) * transform)
             .DrawImage(stamp.Image, pixels.Min.ToSkia(), Bitmaps.Smooth, Paints.Opacity(alpha));
     }
@@ -101,7 +102,7 @@ public sealed partial class Painter
             if (!_isStill && (steadyFrames < FramesUntilSteady || _stampPixelsLeft <= 0))
                 return false;
             _stampPixelsLeft -= Math.Max(area, LeastStampCost);
-            stamp = Stamps<T>.Cache.Add(key, PaintStamp(figure, key.Pose, pixels.Max - corner));
+            stamp = Stamps<T>.Cache.Add(key, CachedBitmap.Trimmed(PaintStamp(figure, key.Pose, pixels.Max - corner)));
         }
 
         stamp.CopyTo(PixelCanvas, (wholePosition + corner).ToSkia(), alpha < 1 ? Paints.Opacity(alpha) : null);
@@ -118,7 +119,11 @@ public sealed partial class Painter
 
     static class Stamps<T> where T : struct, IEquatable<T>
     {
+        /// <summary>Copied to whole pixels.</summary>
         public static readonly BitmapCache<Key> Cache = new();
+
+        /// <summary>Drawn scaled, when the figure is costly.</summary>
+        public static readonly BitmapCache<Key> Resampled = new();
 
         public readonly record struct Key(T Figure, Matrix3x2 Pose);
     }
