@@ -221,6 +221,7 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
             BallRethrowPropagation?.Invoke();
     }
 
+    // Balls made by a gate share the main ball's chances; one notice is enough.
     void CheckReThrowAvailability(Vector2 pressPosition)
     {
         if (!_isThrowReady && !Level.IsCompleted && _tempRethrowChance == 0 && _isMainBall)

@@ -25,6 +25,7 @@ public sealed class TutorialLevelBehaviour : LevelBehaviour
     public override void OnBallReleased()
     {
         base.OnBallReleased();
+        // A player who throws before the lesson shows has no need of it, and it would hang over the flight.
         _introduction?.Kill();
         foreach (var mechanic in _mechanics)
             mechanic.StopHighLight();
