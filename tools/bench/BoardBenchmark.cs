@@ -31,7 +31,7 @@ static class BoardBenchmark
             for (var round = 0; round < Rounds; round++)
             {
                 // The first round only warms up.
-                Scroll(game, frame, "World", round == 0 ? new Samples() : longBoard, ShortRows);
+                Scroll(game, frame, "World", round == 0 ? new Samples() : longBoard, LongRows);
                 Scroll(game, frame, "League", round == 0 ? new Samples() : shortBoard, ShortRows);
             }
         });
@@ -47,7 +47,7 @@ static class BoardBenchmark
         var list = Scene.FindAll<RecyclingList>().Single();
         var scroll = list.Scroll;
         if (scroll.MaxOffset < list.RowHeight * (leastRows - 15))
-            throw new InvalidOperationException($"The {tab} board is {scroll.MaxOffset / list.RowHeight:0} rows longer than its view.");
+            throw new InvalidOperationException($"The {tab} board reaches only {scroll.MaxOffset / list.RowHeight:0} rows past its view.");
 
         // Back and forth about the middle, the same way on either board.
         var (middle, reach) = (scroll.MaxOffset / 2, list.RowHeight * 10);
