@@ -36,6 +36,9 @@ public sealed class GameDriver : IDisposable
 
     public IReadOnlyList<(LogChannel Channel, string Text)> Log => _log;
 
+    /// <summary>Plays each stepped frame; a benchmark wraps it to time the frame and draw it, as the window would.</summary>
+    public Action<Action> PlayFrame { get; set; } = static frame => frame();
+
     /// <summary>Lets logged exceptions pass, for a test of what happens after one.</summary>
     public bool ToleratesExceptions { get; set; }
 
@@ -58,7 +61,7 @@ public sealed class GameDriver : IDisposable
         {
             WaitForReplies();
             Clock.Advance(FrameTime);
-            GameLoop.RunFrame();
+            PlayFrame(GameLoop.RunFrame);
             ThrowLoggedException();
         }
     }

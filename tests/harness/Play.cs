@@ -23,6 +23,18 @@ public static class Play
         PlaySession(game, options, body);
     });
 
+    /// <summary>
+    /// Plays as <see cref="Fresh(PlayOptions, Action{GameDriver})"/> does, but on this process's own copy of the game, which
+    /// is compiled as the program's is; so a process can do it only once. For timing.
+    /// </summary>
+    public static void InPlace(PlayOptions options, Action<GameDriver> body)
+    {
+        using var folder = options.DataDirectory is null ? new DataFolder() : null;
+        using var game = new GameDriver(options, options.DataDirectory ?? folder!.Path);
+        LocalBackendFile.Write(game.DataDirectory, options);
+        PlaySession(game, options, body);
+    }
+
     /// <summary>Plays the real scene against a scripted server. The game sends nothing before the body's first step.</summary>
     public static void Scripted(Action<GameDriver, ScriptedServer> body) => Scripted(new PlayOptions(), body);
 

@@ -5,7 +5,16 @@ sealed class Samples
 {
     readonly List<double> _milliseconds = [];
 
-    public double Median => _milliseconds.Order().ElementAt(_milliseconds.Count / 2);
+    public int Count => _milliseconds.Count;
+
+    public double Median => Percentile(50);
+
+    /// <summary>The least time that the given share of the samples, in per cent, does not exceed.</summary>
+    public double Percentile(double percent)
+    {
+        var sorted = _milliseconds.Order().ToList();
+        return sorted[Math.Clamp((int)Math.Ceiling(percent / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
+    }
 
     public void Add(TimeSpan time) => _milliseconds.Add(time.TotalMilliseconds);
 

@@ -29,7 +29,7 @@ static class SpriteBenchmark
         Screen.Viewport = target.Viewport;
 
         Scene.Add(new Node("Camera").With(new Camera()));
-        using var bareLoop = new BareSpriteLoop(pixels, pixelsPerUnit: pixels.Height / (2 * Camera.Main.OrthographicSize));
+        using var bareLoop = BareSpriteLoop.OverSky(pixels, pixelsPerUnit: pixels.Height / (2 * Camera.Main.OrthographicSize));
         Scene.Add(SpriteSwarm.Build());
 
         void PlayFrame()
@@ -39,8 +39,8 @@ static class SpriteBenchmark
             renderer.Draw(target);
         }
 
-        TimeInTurns(PlayFrame, bareLoop.Draw, WarmUpFrames);
-        var (engine, bare) = TimeInTurns(PlayFrame, bareLoop.Draw, MeasuredFrames);
+        TimeInTurns(PlayFrame, () => bareLoop.Draw(), WarmUpFrames);
+        var (engine, bare) = TimeInTurns(PlayFrame, () => bareLoop.Draw(), MeasuredFrames);
         return (engine.Median, bare.Median, GarbageOf(PlayFrame));
     }
 

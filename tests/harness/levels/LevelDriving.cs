@@ -74,7 +74,8 @@ public static class LevelDriving
         return game.WaitForLevel();
     }
 
-    static bool IsLevelPlayable =>
+    /// <summary>A level is running, its panel is up, and the crossfade has gone.</summary>
+    public static bool IsLevelPlayable =>
         InGameController.Instance.CurrentLevel is { IsCompleted: false }
         && Nav.Panel.ActivePanelView is InGamePanel
         && !CrossfadeBehaviour.Instance.Node.IsActive;
