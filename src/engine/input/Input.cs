@@ -25,8 +25,6 @@ public static class Input
 
     internal static ITextReceiver? TextReceiver { get; set; }
 
-    public static bool IsHeld(Key key) => HeldKeys.Contains(key);
-
     /// <summary>The key went down since the last frame, and not into a text field.</summary>
     public static bool WasPressed(Key key) => PressedKeys.Contains(key);
 
