@@ -1,6 +1,6 @@
 namespace Slingpop.Engine.UI;
 
-/// <summary>Tweens of a rectangle's place and size. With <c>snapping</c> it stands on whole units only.</summary>
+/// <summary>Tweens of a rectangle's place. With <c>snapping</c> it stands on whole units only.</summary>
 public static class RectTweens
 {
     public static Tween TweenAnchoredPosition(this RectNode node, Vector2 to, float duration, bool snapping = false) =>
@@ -12,7 +12,4 @@ public static class RectTweens
 
     public static Tween TweenAnchoredY(this RectNode node, float to, float duration, bool snapping = false) =>
         Tween.To(node, () => node.AnchoredY, y => node.AnchoredY = snapping ? MathF.Round(y) : y, to, duration);
-
-    public static Tween TweenSize(this RectNode node, Vector2 to, float duration) =>
-        Tween.Between(node, () => node.Size, size => node.Size = size, to, duration, Vector2.Lerp);
 }
