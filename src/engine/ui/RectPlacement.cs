@@ -42,14 +42,6 @@ public static class RectPlacement
         return node;
     }
 
-    /// <summary>Spans the parent's width, less the inset on both sides, and keeps its height and its place in y.</summary>
-    public static T FullWidth<T>(this T node, float inset = 0) where T : RectNode
-    {
-        (node.AnchorMin, node.AnchorMax) = (node.AnchorMin with { X = 0 }, node.AnchorMax with { X = 1 });
-        (node.OffsetMin, node.OffsetMax) = (node.OffsetMin with { X = inset }, node.OffsetMax with { X = -inset });
-        return node;
-    }
-
     /// <summary>Covers the whole window, beyond the frame too, wherever the parent is.</summary>
     public static T CoveringWindow<T>(this T node) where T : RectNode => node.With(new WindowLayout());
 }

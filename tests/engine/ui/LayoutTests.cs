@@ -7,11 +7,10 @@ public class LayoutTests
     [Fact]
     public void Rectangles_keep_to_their_anchors_when_the_parent_changes() => Play.Empty(static game =>
     {
-        var (corner, bar) = (Box("Corner").Docked(Anchor.TopRight, -10, -20), Box("Bar").At(Anchor.Bottom, 0, 50).FullWidth(30));
-        var card = new RectNode("Card").Stretched(left: 40, top: 100, right: 40, bottom: 0).With(corner, bar);
+        var corner = Box("Corner").Docked(Anchor.TopRight, -10, -20);
+        var card = new RectNode("Card").Stretched(left: 40, top: 100, right: 40, bottom: 0).With(corner);
         Show(card);
         Assert.Equal(new Vector2(1030, 1800), corner.PositionXY);
-        Assert.Equal((new Vector2(940, 100), new Vector2(540, 50)), (bar.Size, bar.PositionXY));
 
         corner.TweenLocalY(corner.LocalPosition.Y - 100, 0.1f);
         game.Run(0.2);
