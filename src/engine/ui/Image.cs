@@ -1,19 +1,8 @@
 namespace Slingpop.Engine.UI;
 
-/// <summary>How a partly filled image grows: from the left, from the bottom, or clockwise from the top.</summary>
-public enum FillDirection
-{
-    Horizontal,
-    Vertical,
-    Radial,
-}
-
 /// <summary>Fills its node's rectangle with a sprite, or else with a shape. Even a clear one catches the pointer.</summary>
 public sealed class Image : Renderer, IPointerTarget
 {
-    const float Noon = 90;
-    const float FullTurn = 360;
-
     public Image(Color color) => Color = color;
 
     public Image(ShapeStyle style, Color color) => (Style, Color) = (style, color);
@@ -35,9 +24,8 @@ public sealed class Image : Renderer, IPointerTarget
     /// <summary>Cast by the sprite; a shape's shadow is part of its style.</summary>
     public Shadow? Shadow { get; set; }
 
+    /// <summary>How much of the image shows, from the left.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
-
-    public FillDirection FillDirection { get; set; }
 
     public bool CatchesPointer { get; set; } = true;
 
@@ -65,11 +53,6 @@ public sealed class Image : Renderer, IPointerTarget
     void ClipToFill(Painter painter, Rect rect)
     {
         var radius = Math.Min(Style?.CornerRadius ?? 0, Math.Min(rect.Width, rect.Height) / 2);
-        if (FillDirection == FillDirection.Radial)
-            painter.PushSectorClip(rect, Noon, -FullTurn * FillAmount);
-        else if (FillDirection == FillDirection.Horizontal)
-            painter.PushClip(rect.Shifted(new Vector2(rect.Width * (FillAmount - 1), 0)), radius);
-        else
-            painter.PushClip(rect.Shifted(new Vector2(0, rect.Height * (FillAmount - 1))), radius);
+        painter.PushClip(rect.Shifted(new Vector2(rect.Width * (FillAmount - 1), 0)), radius);
     }
 }
