@@ -34,10 +34,6 @@ public sealed class ScrollView(RectNode content, ScrollAxis axis = ScrollAxis.Ve
 
     public RectNode Content => content;
 
-    public bool HasInertia { get; init; } = true;
-
-    public bool FollowsWheel { get; init; } = true;
-
     public bool IsDragging { get; private set; }
 
     /// <summary>How fast <see cref="Offset"/> grows, in units a second.</summary>
@@ -92,7 +88,7 @@ public sealed class ScrollView(RectNode content, ScrollAxis axis = ScrollAxis.Ve
     public void OnEndDrag(PointerEvent pointer)
     {
         IsDragging = false;
-        if (!HasInertia || pointer.IsCanceled)
+        if (pointer.IsCanceled)
             Stop();
     }
 
@@ -100,7 +96,7 @@ public sealed class ScrollView(RectNode content, ScrollAxis axis = ScrollAxis.Ve
 
     void IWheelHandler.OnWheel(Vector2 notches)
     {
-        if (!FollowsWheel || IsDragging)
+        if (IsDragging)
             return;
         Velocity = 0;
         _wheelDistance = InRange(Offset + _wheelDistance + (notches.X - notches.Y) * NotchDistance) - Offset;
