@@ -11,8 +11,6 @@ public static class Assets
 
     public static bool Exists(string name) => File.Exists(Resolve(name));
 
-    public static string ReadText(string name) => File.ReadAllText(PathOf(name));
-
     /// <summary>The names of the matching files in and below a folder, in order; none if there is no such folder.</summary>
     public static IReadOnlyList<string> List(string folder, string pattern = "*")
     {
