@@ -59,20 +59,6 @@ public sealed partial class Painter
         LocalCanvas.ClipRoundRect(_roundClip, antialias: cornerRadius > 0);
     }
 
-    /// <summary>Limits drawing to a slice about a rectangle's middle until <see cref="PopClip"/>.</summary>
-    /// <param name="startAngle">Degrees, counter-clockwise from +x, as is the sweep.</param>
-    public void PushSectorClip(Rect rect, float startAngle, float sweep)
-    {
-        Canvas.Save();
-        if (Math.Abs(sweep) >= 360)
-            return;
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(rect.Center.ToSkia());
-        builder.ArcTo(Rect.Around(rect.Center, new Vector2(rect.Size.Length())).ToSkia(), startAngle, sweep, forceMoveTo: false);
-        using var sector = builder.Detach();
-        LocalCanvas.ClipPath(sector, antialias: true);
-    }
-
     public void PopClip() => Canvas.Restore();
 
     /// <summary>Covers the whole window, also beyond the frame.</summary>
