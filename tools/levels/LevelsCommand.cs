@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Slingpop.Tools;
 
@@ -50,11 +51,21 @@ static class LevelsCommand
     }
 
     static void Survey(ConcurrentQueue<string> waiting, ConcurrentBag<string> reports, SurveyOptions options) =>
-        Play.Fresh(PlainThrow.Options with { LevelDirectory = options.LevelDirectory }, game =>
+        Play.Fresh(GameOptions(options.LevelDirectory), game =>
         {
             game.WaitForLevel();
             game.Network.IsOnline = false;
             while (waiting.TryDequeue(out var entry))
                 reports.Add(JsonSerializer.Serialize(LevelSurvey.Run(game, entry, options)));
         });
+
+    // The game plays only the levels that its list names, 1 to 150 unless told otherwise: the list names every level of the
+    // folder, each at its own number, so that a new level can be surveyed before the remote setting names it.
+    static PlayOptions GameOptions(string levelDirectory)
+    {
+        var remote = JsonNode.Parse(PlainThrow.Options.Remote ?? "{}")!.AsObject();
+        var last = new LevelFolder(levelDirectory).Entries.Max(SourceLevels.NumberOf);
+        remote["levels"] = string.Join(',', Enumerable.Range(1, last));
+        return PlainThrow.Options with { LevelDirectory = levelDirectory, Remote = remote.ToJsonString() };
+    }
 }

@@ -26,9 +26,15 @@ public static class LevelDriving
     /// <summary>Leaps to a player level, past the tutorial and the first hints.</summary>
     public static LevelBehaviour GoToLevel(this GameDriver game, int playerLevel) => game.Reload(playerLevel, isTutorial: false);
 
-    /// <summary>Loads a level by its name, while the level list is the default one.</summary>
-    public static LevelBehaviour LoadLevel(this GameDriver game, string entry) =>
-        entry == InGameController.TutorialEntry ? game.Reload(1, isTutorial: true) : game.GoToLevel(int.Parse(entry));
+    /// <summary>Loads a level by its name, which must stand at its own number in the level list.</summary>
+    /// <exception cref="InvalidOperationException">Another level stands there.</exception>
+    public static LevelBehaviour LoadLevel(this GameDriver game, string entry)
+    {
+        var level = entry == InGameController.TutorialEntry ? game.Reload(1, isTutorial: true) : game.GoToLevel(int.Parse(entry));
+        return game.LevelEntry() == entry
+            ? level
+            : throw new InvalidOperationException($"{LevelPrefix}{game.LevelEntry()} stands where {LevelPrefix}{entry} was asked for.");
+    }
 
     public static LevelBehaviour Level(this GameDriver game) =>
         InGameController.Instance.CurrentLevel ?? throw new InvalidOperationException("No level is loaded.");
