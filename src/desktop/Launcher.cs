@@ -31,8 +31,8 @@ static class Launcher
         GameLoop.Quit();
     }
 
-    /// <summary>Saves what the start compiled, for the next one.</summary>
-    public static void FinishStart() => ProfileOptimization.StartProfile(null);
+    /// <summary>Saves what the start compiled, for the next one, away from the frames: the writing takes some 40 ms.</summary>
+    public static void FinishStart() => Task.Run(static () => ProfileOptimization.StartProfile(null));
 
     // A folder that does not exist yet is left for the session to make and to complain about.
     static void CompileAheadOnOtherCores(string dataDirectory)
