@@ -1,8 +1,9 @@
 using System.Runtime;
+using Slingpop.Content;
 
 namespace Slingpop.Desktop;
 
-/// <summary>Starts the game in its window. The art, the session and the window get ready side by side.</summary>
+/// <summary>Starts the game in its window. The art, the skins, the session and the window get ready side by side.</summary>
 static class Launcher
 {
     // What the last start compiled, which the next one compiles ahead on other cores.
@@ -13,6 +14,7 @@ static class Launcher
         CompileAheadOnOtherCores(flags.DataDirectory);
         ConsoleLog.Attach(everything: flags.IsDeveloperMode);
         Sprite.PreloadAll(firstFolder: "sky");
+        SkinFolder.PreloadShipped();
         using var signals = new QuitSignals();
 
         var settings = SettingsReader.FromFile(flags.SettingsFile);
