@@ -1,9 +1,14 @@
 using System.Runtime;
 using Slingpop.Content;
+using Slingpop.Game;
+using TavrinUtils;
 
 namespace Slingpop.Desktop;
 
-/// <summary>Starts the game in its window. The art, the skins, the session and the window get ready side by side.</summary>
+/// <summary>
+/// Starts the game in its window. The art, the skins, the player's stats, the session and the window get ready side by
+/// side.
+/// </summary>
 static class Launcher
 {
     // What the last start compiled, which the next one compiles ahead on other cores.
@@ -15,6 +20,7 @@ static class Launcher
         ConsoleLog.Attach(everything: flags.IsDeveloperMode);
         Sprite.PreloadAll(firstFolder: "sky");
         SkinFolder.PreloadShipped();
+        PlayerStats.Prepare(static () => PlayerData.Stats);
         using var signals = new QuitSignals();
 
         var settings = SettingsReader.FromFile(flags.SettingsFile);
