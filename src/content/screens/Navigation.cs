@@ -9,7 +9,7 @@ public sealed class Navigation
     readonly PopupManager _popups = Layer<PopupManager>("Popups", SortingOrders.Popups);
     readonly OverlayManager _overlays = Layer<OverlayManager>("Overlays", SortingOrders.Overlays);
 
-    /// <param name="layout">Builds the screen, with its view on the node that it returns, when the screen is first asked for.</param>
+    /// <param name="layout">Builds the screen, with its view on the node that it returns, once it is first asked for.</param>
     public Navigation Panel(string contentType, Func<RectNode> layout) => Define<PanelView>(_panels, contentType, layout);
 
     /// <inheritdoc cref="Panel"/>

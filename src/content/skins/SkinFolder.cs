@@ -23,10 +23,10 @@ public static class SkinFolder
 
     public static string ShippedDirectory => Assets.PathOf("skins");
 
-    /// <summary>Reads the shipped skins on another thread, for the next <see cref="ReadShipped"/>, so that the scene need not wait.</summary>
+    /// <summary>Reads the shipped skins on another thread, for the next <see cref="ReadShipped"/>.</summary>
     public static void PreloadShipped() => _preloaded = Task.Run(static () => Read(ShippedDirectory));
 
-    /// <summary>The shipped skins that <see cref="PreloadShipped"/> read, the first time; after that, or without it, read now.</summary>
+    /// <summary>The shipped skins that <see cref="PreloadShipped"/> read, the first time; later, or else, read now.</summary>
     public static List<SkinBaseData> ReadShipped() =>
         Interlocked.Exchange(ref _preloaded, null)?.GetAwaiter().GetResult() ?? Read(ShippedDirectory);
 

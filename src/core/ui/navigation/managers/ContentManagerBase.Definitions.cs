@@ -56,7 +56,8 @@ public abstract partial class ContentManagerBase
             Log.Warning($"Variation {variation} does not exist. Adding new.");
             _variations.Add(variation, new ContentDefinitionDictionary());
         }
-        if (_variations[variation].ContainsKey(contentType) || (variation == DefaultVariation && _unbuilt.ContainsKey(contentType)))
+        var isDefined = _variations[variation].ContainsKey(contentType);
+        if (isDefined || (variation == DefaultVariation && _unbuilt.ContainsKey(contentType)))
         {
             Log.Error($"{contentType} alreadys EXISTS in definitions!");
             return;
