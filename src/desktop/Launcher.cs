@@ -6,8 +6,8 @@ using TavrinUtils;
 namespace Slingpop.Desktop;
 
 /// <summary>
-/// Starts the game in its window. The art, the skins, the player's stats, the session and the window get ready side by
-/// side.
+/// Starts the game in its window. The art, the skins, the player's stats, the save file, the session and the window get
+/// ready side by side.
 /// </summary>
 static class Launcher
 {
@@ -20,6 +20,7 @@ static class Launcher
         ConsoleLog.Attach(everything: flags.IsDeveloperMode);
         Sprite.PreloadAll(firstFolder: "sky");
         SkinFolder.PreloadShipped();
+        Prefs.PrepareSoon();
         PlayerStats.Prepare(static () => PlayerData.Stats);
         using var signals = new QuitSignals();
 
