@@ -18,7 +18,7 @@ public static class MainScene
     static Node Build(BackendAccess backend, OutsideServices services, ILevelLibrary levels)
     {
         var confetti = Confetti.Build();
-        var skins = new SkinController(SkinFolder.Read(SkinFolder.ShippedDirectory));
+        var skins = new SkinController(SkinFolder.ReadShipped());
         return new Node("Main").With(
             new Node("Backend").With(new TavGmController(backend, new GameSettings())),
             new Node("Skins").With(skins, new BalloonModelController()),

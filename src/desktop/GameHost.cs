@@ -20,25 +20,31 @@ sealed unsafe class GameHost(GameWindow window)
         Launcher.FinishStart();
         EngineLog.Info($"Drawing on the {window.RendererName}; the first frame is up.");
 
-        // Finding these devices can take longer than all of the rest, so the first frame does not wait for it.
+        // Finding these devices can take longer than all of the rest, so neither the first frame waits for it nor the
+        // second, which sends what the first set going, such as the first request to the backend.
+        if (!App.IsQuitRequested)
+            PlayNextFrame(rumble: null, speaker: null);
         using var speaker = Speaker.Open();
         using var rumble = new GamepadRumble();
         Haptics.Output = rumble;
         Links.Opener = OpenInBrowser;
 
         while (!App.IsQuitRequested)
-        {
-            if (_isMinimized)
-                SDL_WaitEventTimeout(null, IdleWaitMilliseconds);
-            else
-                SDL_DelayNS((ulong)_pacer.NextWait(App.TargetFrameRate).TotalNanoseconds);
-
-            HandleEvents(rumble);
-            speaker?.SetPaused(_isMinimized);
-            if (!_isMinimized)
-                PlayFrame();
-        }
+            PlayNextFrame(rumble, speaker);
         Haptics.Output = null;
+    }
+
+    void PlayNextFrame(GamepadRumble? rumble, Speaker? speaker)
+    {
+        if (_isMinimized)
+            SDL_WaitEventTimeout(null, IdleWaitMilliseconds);
+        else
+            SDL_DelayNS((ulong)_pacer.NextWait(App.TargetFrameRate).TotalNanoseconds);
+
+        HandleEvents(rumble);
+        speaker?.SetPaused(_isMinimized);
+        if (!_isMinimized)
+            PlayFrame();
     }
 
     static void OpenInBrowser(string address)
@@ -55,7 +61,7 @@ sealed unsafe class GameHost(GameWindow window)
         _keyboard.UpdateTextInput();
     }
 
-    void HandleEvents(GamepadRumble rumble)
+    void HandleEvents(GamepadRumble? rumble)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
@@ -63,7 +69,7 @@ sealed unsafe class GameHost(GameWindow window)
             HandleWindowEvent(next.Type);
             _pointer.Handle(next);
             KeyboardInput.Handle(next);
-            rumble.Handle(next);
+            rumble?.Handle(next);
         }
     }
 

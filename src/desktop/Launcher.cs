@@ -1,8 +1,14 @@
 using System.Runtime;
+using Slingpop.Content;
+using Slingpop.Game;
+using TavrinUtils;
 
 namespace Slingpop.Desktop;
 
-/// <summary>Starts the game in its window. The art, the session and the window get ready side by side.</summary>
+/// <summary>
+/// Starts the game in its window. The art, the skins, the player's stats, the save file, the session and the window get
+/// ready side by side.
+/// </summary>
 static class Launcher
 {
     // What the last start compiled, which the next one compiles ahead on other cores.
@@ -13,6 +19,9 @@ static class Launcher
         CompileAheadOnOtherCores(flags.DataDirectory);
         ConsoleLog.Attach(everything: flags.IsDeveloperMode);
         Sprite.PreloadAll(firstFolder: "sky");
+        SkinFolder.PreloadShipped();
+        Prefs.PrepareSoon();
+        PlayerStats.Prepare(static () => PlayerData.Stats);
         using var signals = new QuitSignals();
 
         var settings = SettingsReader.FromFile(flags.SettingsFile);
@@ -31,8 +40,8 @@ static class Launcher
         GameLoop.Quit();
     }
 
-    /// <summary>Saves what the start compiled, for the next one.</summary>
-    public static void FinishStart() => ProfileOptimization.StartProfile(null);
+    /// <summary>Saves what the start compiled, for the next one, away from the frames: the writing takes some 40 ms.</summary>
+    public static void FinishStart() => Task.Run(static () => ProfileOptimization.StartProfile(null));
 
     // A folder that does not exist yet is left for the session to make and to complain about.
     static void CompileAheadOnOtherCores(string dataDirectory)

@@ -1,6 +1,6 @@
 namespace Slingpop.Content;
 
-/// <summary>Builds the three layers of screens, with their managers and the dimmer, and takes in the screens.</summary>
+/// <summary>Builds the three layers of screens, with their managers and the dimmer, and takes in the screens' layouts.</summary>
 public sealed class Navigation
 {
     static readonly Color DimColor = Color.Hex(0x141c3a).WithAlpha(0.62f);
@@ -9,7 +9,7 @@ public sealed class Navigation
     readonly PopupManager _popups = Layer<PopupManager>("Popups", SortingOrders.Popups);
     readonly OverlayManager _overlays = Layer<OverlayManager>("Overlays", SortingOrders.Overlays);
 
-    /// <param name="layout">Builds the screen, with its view on the node that it returns.</param>
+    /// <param name="layout">Builds the screen, with its view on the node that it returns, once it is first asked for.</param>
     public Navigation Panel(string contentType, Func<RectNode> layout) => Define<PanelView>(_panels, contentType, layout);
 
     /// <inheritdoc cref="Panel"/>
@@ -42,10 +42,11 @@ public sealed class Navigation
     static T Layer<T>(string name, int sortingOrder) where T : ContentManagerBase, new() =>
         new RectNode(name).With(new Canvas(sortingOrder)).Add(new T());
 
-    Navigation Define<TView>(ContentManagerBase manager, string contentType, Func<RectNode> layout) where TView : ContentBase
+    // A screen is built hidden when it is first asked for, so that the start builds only the first one.
+    Navigation Define<TView>(ContentManagerBase manager, string contentType, Func<RectNode> layout)
+        where TView : ContentBase
     {
-        var screen = manager.Node.Add(layout().Named(contentType).Hidden());
-        manager.AddDefinition(contentType, screen.Get<TView>());
+        manager.AddDefinition(contentType, () => manager.Node.Add(layout().Named(contentType).Hidden()).Get<TView>());
         return this;
     }
 }

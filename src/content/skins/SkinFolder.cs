@@ -19,7 +19,16 @@ public static class SkinFolder
         Converters = { new SpriteConverter(), new ColorConverter(), new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
+    static Task<List<SkinBaseData>>? _preloaded;
+
     public static string ShippedDirectory => Assets.PathOf("skins");
+
+    /// <summary>Reads the shipped skins on another thread, for the next <see cref="ReadShipped"/>.</summary>
+    public static void PreloadShipped() => _preloaded = Task.Run(static () => Read(ShippedDirectory));
+
+    /// <summary>The shipped skins that <see cref="PreloadShipped"/> read, the first time; later, or else, read now.</summary>
+    public static List<SkinBaseData> ReadShipped() =>
+        Interlocked.Exchange(ref _preloaded, null)?.GetAwaiter().GetResult() ?? Read(ShippedDirectory);
 
     /// <summary>Within a kind, in the order of the files' names.</summary>
     public static List<SkinBaseData> Read(string directory) =>

@@ -97,7 +97,11 @@ public sealed class BackendLink : IDisposable
         };
         try
         {
-            return await LocalServer.StartAsync(options).ConfigureAwait(false);
+            var server = await LocalServer.StartAsync(options).ConfigureAwait(false);
+
+            // The first request would otherwise wait for its connection and for the code that carries it: some 60 ms.
+            await Web.GreetAsync(new Uri(server.BaseUrl)).ConfigureAwait(false);
+            return server;
         }
         catch (Exception error)
         {

@@ -26,11 +26,11 @@ public static class SettingsReader
         Overlay(settings, Parse(json, source), source, prefix: "");
         try
         {
-            return settings.Deserialize(SettingsFormat.Default.GameSettings)!;
+            return SettingsRecords.Read(new SettingsSection(settings, path: ""));
         }
-        catch (JsonException error)
+        catch (SettingsValueException error)
         {
-            throw new StartupException($"{source}: \"{error.Path?.TrimStart('$', '.')}\" cannot take that value.", error);
+            throw new StartupException($"{source}: {error.Message}", error);
         }
     }
 

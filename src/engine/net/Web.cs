@@ -9,6 +9,8 @@ public static class Web
     const int MaxReplyBytes = 1024 * 1024;
     const int MaxLongReplyBytes = 16 * MaxReplyBytes;
 
+    static readonly TimeSpan GreetingTimeout = TimeSpan.FromSeconds(1);
+
     static readonly List<WebCall> Calls = [];
 
     /// <summary>The requests still on the wire. A host that steps time waits on this, or its clock would outrun them.</summary>
@@ -40,6 +42,24 @@ public static class Web
                 body.SetException(error);
             }
             return reply;
+        }
+    }
+
+    /// <summary>
+    /// Sends an empty form to a server on this machine and reads whatever it answers, on worker threads, so that the first
+    /// real request finds a connection open and the code that carries it ready. A fault is let pass: that request meets it.
+    /// </summary>
+    public static async Task GreetAsync(Uri server)
+    {
+        if (!server.IsLoopback)
+            throw new ArgumentException("Only a server on this machine is greeted.", nameof(server));
+        using var patience = new CancellationTokenSource(GreetingTimeout);
+        try
+        {
+            await HttpTransport.PostAsync(server, [], MaxReplyBytes, patience.Token).ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
+        {
         }
     }
 

@@ -11,6 +11,12 @@ public static class Prefs
 
     static SaveQueue Queue => _queue ?? throw new InvalidOperationException("The save file is not open.");
 
+    /// <summary>
+    /// Sets up the database library on another thread, for a host that opens the save file soon after: its first
+    /// connection takes some 20 ms. Touches no file.
+    /// </summary>
+    public static void PrepareSoon() => Task.Run(SaveFile.Prepare);
+
     /// <summary>Claims the data folder for this game and reads its save file.</summary>
     /// <exception cref="StorageException">Another game has the folder, or it cannot be read.</exception>
     public static void Open(string dataDirectory)

@@ -25,6 +25,15 @@ static class SaveFile
         }
     }
 
+    /// <summary>Opens a database in memory and runs the check of <see cref="Read"/>, for the library to set itself up.</summary>
+    public static void Prepare()
+    {
+        using var connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
+        using var check = new SqliteCommand("PRAGMA integrity_check", connection);
+        check.ExecuteScalar();
+    }
+
     /// <summary>Applies the changes as one transaction, making the file if there is none. A null value deletes its key.</summary>
     public static void Write(string path, Dictionary<string, object?> changes)
     {

@@ -37,4 +37,7 @@ public abstract class BaseStat
         throw new InvalidCastException($"Wrong Type {GetStatType().Name} in default player data dictionary ");
 
     internal virtual void Save(string key) => throw new InvalidCastException();
+
+    /// <summary>Gets ready, on any thread, whatever <see cref="Load"/> would be slow to set up the first time.</summary>
+    internal virtual void Prepare() { }
 }

@@ -49,6 +49,9 @@ public abstract class CollectionStat<TCollection, TItem> : StringStat
         return true;
     }
 
+    // The serializer sets itself up for each kind of collection when it first reads one.
+    internal override void Prepare() => Json.TryRead<TCollection>(Current, out _);
+
     internal override BaseStat Load(string key)
     {
         var json = Prefs.GetString(key);

@@ -28,6 +28,16 @@ public static class PlayerStats
         SaveTimerCoroutine().StartCoroutine();
     }
 
+    /// <summary>
+    /// Gets the stats of the table ready on another thread, which also makes the table, so that <see cref="Initialize"/>
+    /// need not wait for the set-up. It changes no stat, and reads nothing saved.
+    /// </summary>
+    public static Task Prepare(Func<IDictionary<string, BaseStat>> table) => Task.Run(() =>
+    {
+        foreach (var stat in table().Values.ToArray())
+            stat.Prepare();
+    });
+
     public static bool HasStat(string key) => Stats.ContainsKey(key);
 
     public static T Get<T>(string key)

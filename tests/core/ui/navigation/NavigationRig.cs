@@ -10,16 +10,16 @@ sealed class NavigationRig
     public NavigationRig()
     {
         Scene.Add(new Navigation()
-            .Panel("Menu", () => Screen(new PanelView()))
-            .Panel("Level", () => Screen(new PanelView()))
-            .Popup("A", () => Dialog(close => new PlainPopup { CloseButton = close }))
-            .Popup("B", () => Dialog(close => new PlainPopup { CloseButton = close }), noDuplicate: true)
-            .Popup("Clear", () => Screen(new PlainPopup()), transparent: true)
-            .Popup("Slow", () => Screen(Slow))
-            .Overlay("X", () => Dialog(close => new OverlayView { CloseButton = close }))
-            .Overlay("Y", () => Dialog(close => new OverlayView { CloseButton = close }))
-            .Overlay(Loading, () => Screen(new OverlayView()))
-            .Overlay(CommonContentTypes.NoInternetOverlay, () => Screen(new NoInternetOverlay()))
+            .Panel("Menu", () => Screen("Menu", new PanelView()))
+            .Panel("Level", () => Screen("Level", new PanelView()))
+            .Popup("A", () => Dialog("A", close => new PlainPopup { CloseButton = close }))
+            .Popup("B", () => Dialog("B", close => new PlainPopup { CloseButton = close }), noDuplicate: true)
+            .Popup("Clear", () => Screen("Clear", new PlainPopup()), transparent: true)
+            .Popup("Slow", () => Screen("Slow", Slow))
+            .Overlay("X", () => Dialog("X", close => new OverlayView { CloseButton = close }))
+            .Overlay("Y", () => Dialog("Y", close => new OverlayView { CloseButton = close }))
+            .Overlay(Loading, () => Screen(Loading, new OverlayView()))
+            .Overlay(CommonContentTypes.NoInternetOverlay, () => Screen(CommonContentTypes.NoInternetOverlay, new NoInternetOverlay()))
             .Build());
 
         foreach (var manager in new ContentManagerBase[] { Nav.Panel, Nav.Popup, Nav.Overlay })
@@ -41,14 +41,23 @@ sealed class NavigationRig
         .Where(node => node.IsLive && (node == Dimmer.Node || node.Find<ContentBase>() is not null))
         .Select(node => node.Name));
 
+    /// <summary>The screens whose layouts have run, in that order.</summary>
+    public string Built => string.Join(' ', BuiltScreens);
+
     List<string> Events { get; } = [];
 
-    static RectNode Screen(ContentBase view) => new RectNode("Screen").Stretched().With(view);
+    List<string> BuiltScreens { get; } = [];
 
-    static RectNode Dialog(Func<Button, DialogView> view)
+    RectNode Screen(string contentType, ContentBase view)
+    {
+        BuiltScreens.Add(contentType);
+        return new RectNode("Screen").Stretched().With(view);
+    }
+
+    RectNode Dialog(string contentType, Func<Button, DialogView> view)
     {
         var close = new RectNode("Close").Sized(100).Add(new Button());
-        return Screen(view(close)).With(close.Node);
+        return Screen(contentType, view(close)).With(close.Node);
     }
 
     sealed class PlainPopup : PopupView;

@@ -3,6 +3,33 @@ namespace Slingpop.Tests;
 public class NavigationTests
 {
     [Fact]
+    public void A_screen_is_built_when_first_asked_for_and_keeps_its_state_from_show_to_show() => Play.Empty(static game =>
+    {
+        var rig = new NavigationRig();
+        Assert.Equal("", rig.Built);
+        Nav.Popup.Open("B", NavigationType.Stack);
+        Nav.Overlay.Open("X");
+        Assert.Equal("B X", rig.Built);
+        game.Run(1);
+        Assert.Equal("B Dimmer X", rig.Visible);
+        var popup = Nav.Popup.GetPopupView("B");
+        var mark = popup.Node.Add(new Node("Mark"));
+
+        Nav.Overlay.Close();
+        Nav.Popup.Close();
+        game.Run(1);
+        Nav.Popup.Open("B", NavigationType.Stack);
+        game.Run(1);
+        Assert.Same(popup, Nav.Popup.ActiveView);
+        Assert.Contains(mark, popup.Node.Subtree());
+        Assert.Equal("B X", rig.Built);
+        Assert.Equal("+B +X -X -B done +B", rig.History);
+
+        Assert.Equal(4, Nav.Popup.Definitions.Count);
+        Assert.Equal("B X A Clear Slow", rig.Built);
+    });
+
+    [Fact]
     public void A_panel_change_made_inside_a_pending_action_is_not_lost() => Play.Empty(static game =>
     {
         var rig = new NavigationRig();

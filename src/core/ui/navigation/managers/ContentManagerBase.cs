@@ -86,7 +86,7 @@ public abstract partial class ContentManagerBase : Component
             Log.Error("Content Params could NOT be found!");
             return null;
         }
-        if (!Definitions.TryGetValue(contentParams.ContentType, out var view))
+        if (!TryGetDefinition(contentParams.ContentType, out var view))
         {
             Log.Error("Content Definition could NOT be found!");
             return null;

@@ -27,7 +27,7 @@ public class OverlayManager : ContentManagerBase
         return overlay;
     }
 
-    public OverlayView GetOverlayView(string contentType) => (OverlayView)Definitions[contentType];
+    public OverlayView GetOverlayView(string contentType) => (OverlayView)DefinitionOf(contentType);
 
     public void CloseButtonClicked()
     {

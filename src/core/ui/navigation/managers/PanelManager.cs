@@ -38,7 +38,7 @@ public class PanelManager : ContentManagerBase
     }
 
     public PanelView? GetPanelView(string contentType) =>
-        Definitions.TryGetValue(contentType, out var view)
+        TryGetDefinition(contentType, out var view)
             ? view as PanelView
             : throw new ArgumentException($"Content type {contentType} is not defined as a panel!");
 

@@ -55,7 +55,7 @@ public partial class PopupManager
     /// <summary>Puts a popup that was opened before at the head of the wait list; false if it never was.</summary>
     public bool Restore(string contentType, object? restoreArgs)
     {
-        if (ViewInfo.CreateRestoreInfo(Definitions[contentType], restoreArgs) is not { } entry)
+        if (ViewInfo.CreateRestoreInfo(DefinitionOf(contentType), restoreArgs) is not { } entry)
         {
             Log.Error("ATTEMPTED TO RESTORE A POPUP NEVER OPENED BEFORE! THIS IS NOT ALLOWED!");
             return false;

@@ -15,7 +15,7 @@ public partial class PopupManager : ContentManagerBase
     /// <summary>The popups that are shown without the dimmed background.</summary>
     public ListContainer PopupsWithTransparentBackground { get; } = [];
 
-    public PopupView GetPopupView(string contentType) => (PopupView)Definitions[contentType];
+    public PopupView GetPopupView(string contentType) => (PopupView)DefinitionOf(contentType);
 
     /// <summary>Opens at once, past the wait list and over any other popup. A popup that is open stays as it is.</summary>
     public ContentBase? Open(string contentType, NavigationType navigationType) =>
