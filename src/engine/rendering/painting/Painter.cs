@@ -6,6 +6,7 @@ namespace Slingpop.Engine.Rendering;
 public sealed partial class Painter
 {
     readonly DrawList _drawList = new();
+    readonly ParticleBatch _particles = new();
     readonly SKRoundRect _roundClip = new();
     SKCanvas? _canvas;
     Rect _window;
@@ -35,6 +36,8 @@ public sealed partial class Painter
     {
         EnterLocalSpace(renderer.Node);
         Guarded.Call((renderer, this), static call => call.Item1.Draw(call.Item2));
+        if (!_particles.IsEmpty)
+            _particles.Flush(Canvas);
     }
 
     public void EnterLocalSpace(Node node)
