@@ -46,14 +46,9 @@ public sealed partial class Painter
             return;
         var (size, transform) = (art.Size * FitScale(art, Vector2.One), pose * _localToPixels);
         tint = Faded(tint);
-        if (!Shows(Rect.Around(default, size), transform, tint.A) || _particles.TryAdd(art, size, transform, tint))
+        if (!Shows(Rect.Around(default, size), transform, tint.A) || _particles.TryAdd(Canvas, art, size, transform, tint))
             return;
-        if (!_particles.IsEmpty)
-        {
-            _particles.Flush(Canvas);
-            if (_particles.TryAdd(art, size, transform, tint))
-                return;
-        }
+        _particles.Flush(Canvas);
         Resample(art, size, transform, tint);
     }
 

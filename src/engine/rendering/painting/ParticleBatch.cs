@@ -21,12 +21,9 @@ sealed class ParticleBatch
 
     public bool IsEmpty => _rects.Count == 0;
 
-    /// <summary>
-    /// Adds a particle whose sprite is on the page of those that wait, or on any page when none waits, and whose transform
-    /// to pixels only turns and scales it evenly.
-    /// </summary>
+    /// <summary>Adds a particle whose sprite is on a page and whose transform to pixels only turns and scales it evenly.</summary>
     /// <param name="size">The sprite's size in the local units of the transform.</param>
-    public bool TryAdd(VectorArt art, Vector2 size, in Matrix3x2 transform, Color tint)
+    public bool TryAdd(SKCanvas canvas, VectorArt art, Vector2 size, in Matrix3x2 transform, Color tint)
     {
         var pixels = new Vector2(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
         var side = SpriteBitmaps.SideNear(art, size * pixels);
@@ -40,8 +37,8 @@ sealed class ParticleBatch
         if (Math.Abs(pose.M11 - pose.M22) + Math.Abs(pose.M12 + pose.M21) > Skew * MathF.Sqrt(cos * cos + sin * sin))
             return false;
 
-        if (entry.Page != _page && !IsEmpty)
-            return false;
+        if (entry.Page != _page)
+            Flush(canvas);
         _page = entry.Page;
         var middle = new Vector2(entry.Rect.Width / 2, entry.Rect.Height / 2);
         var corner = pose.Translation - new Vector2(middle.X * cos - middle.Y * sin, middle.X * sin + middle.Y * cos);
