@@ -46,10 +46,8 @@ public sealed partial class Painter
             return;
         var (size, transform) = (art.Size * FitScale(art, Vector2.One), pose * _localToPixels);
         tint = Faded(tint);
-        if (!Shows(Rect.Around(default, size), transform, tint.A) || _particles.TryAdd(Canvas, art, size, transform, tint))
-            return;
-        _particles.Flush(Canvas);
-        Resample(art, size, transform, tint);
+        if (Shows(Rect.Around(default, size), transform, tint.A))
+            Resample(art, size, transform, tint);
     }
 
     static float FitScale(VectorArt art, Vector2 room) => Math.Min(room.X / art.Size.X, room.Y / art.Size.Y);

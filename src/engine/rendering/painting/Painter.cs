@@ -6,7 +6,6 @@ namespace Slingpop.Engine.Rendering;
 public sealed partial class Painter
 {
     readonly DrawList _drawList = new();
-    readonly ParticleBatch _particles = new();
     readonly SKRoundRect _roundClip = new();
     SKCanvas? _canvas;
     Rect _window;
@@ -36,8 +35,6 @@ public sealed partial class Painter
     {
         EnterLocalSpace(renderer.Node);
         Guarded.Call((renderer, this), static call => call.Item1.Draw(call.Item2));
-        if (!_particles.IsEmpty)
-            _particles.Flush(Canvas);
     }
 
     public void EnterLocalSpace(Node node)

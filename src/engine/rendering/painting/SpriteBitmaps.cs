@@ -18,20 +18,14 @@ static class SpriteBitmaps
     /// <summary>A bitmap of at least about the given size, and the size that the art fills in its middle.</summary>
     public static (SKImage Image, Vector2 Filled) Near(VectorArt art, Vector2 pixels, Color tint)
     {
-        var side = SideNear(art, pixels);
-        var size = Vector2.Max(Vector2.Round(art.Size * (side / Math.Max(art.Size.X, art.Size.Y))), Vector2.One);
+        var longSide = Math.Max(art.Size.X, art.Size.Y);
+        var needed = Math.Clamp(longSide * Math.Max(pixels.X / art.Size.X, pixels.Y / art.Size.Y), SmallestSide, LargestSide);
+        var side = float.Exp2(MathF.Ceiling(MathF.Log2(needed) * SizesPerDoubling) / SizesPerDoubling);
+        var size = Vector2.Max(Vector2.Round(art.Size * (side / longSide)), Vector2.One);
 
         var key = new Key(art, (int)size.X, (int)size.Y, new Color(Round(tint.R), Round(tint.G), Round(tint.B)).ToSkia());
         var bitmap = Cache.Find(key, out _) ?? Cache.Add(key, Bitmaps.Rasterise(art, key.Width, key.Height, key.Tint, Margin));
         return (bitmap.Image, size);
-    }
-
-    /// <summary>The long side of the bitmap that is kept for drawing the art at about the given size.</summary>
-    public static float SideNear(VectorArt art, Vector2 pixels)
-    {
-        var longSide = Math.Max(art.Size.X, art.Size.Y);
-        var needed = Math.Clamp(longSide * Math.Max(pixels.X / art.Size.X, pixels.Y / art.Size.Y), SmallestSide, LargestSide);
-        return float.Exp2(MathF.Ceiling(MathF.Log2(needed) * SizesPerDoubling) / SizesPerDoubling);
     }
 
     static float Round(float channel) => MathF.Round(channel * TintSteps) / TintSteps;
