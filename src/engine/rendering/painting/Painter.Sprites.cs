@@ -4,8 +4,14 @@ namespace Slingpop.Engine.Rendering;
 
 public sealed partial class Painter
 {
-    // From this size on, a turning sprite is painted from its shapes: a bitmap of it would be no faster, and is large.
+    // From this size on, a turning sprite is not resampled from the few sizes kept for all sprites, which would show.
     const float LargeSpritePixels = 400 * 400;
+
+    // Clear pixels all round give a turned bitmap smooth edges.
+    const int UprightMargin = 1;
+
+    // Large sprites that keep their size while they turn, upright at the size shown.
+    static readonly BitmapCache<UprightKey> Uprights = new();
 
     /// <summary>Draws a sprite stretched over a local rectangle. The tint multiplies its colours.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, Shadow? shadow = null)
@@ -51,13 +57,33 @@ public sealed partial class Painter
         var pixels = size * ScaleOf(transform);
         if (pixels.X * pixels.Y > LargeSpritePixels && transform.M12 != 0)
         {
-            PaintLarge(art, size, transform, tint);
+            if (!TryTurnUpright(art, size, pixels, transform, tint))
+                PaintLarge(art, size, transform, tint);
             return;
         }
 
         var (image, filled) = SpriteBitmaps.Near(art, pixels, tint);
         var canvas = CanvasWith(Matrix3x2.CreateScale(size.X / filled.X, -size.Y / filled.Y) * transform);
         canvas.DrawImage(image, image.Width / -2f, image.Height / -2f, Bitmaps.Smooth, Paints.Opacity(tint.A));
+    }
+
+    /// <summary>
+    /// Turns a bitmap of a large sprite that has held its size for a few frames: painting its shapes anew in every frame
+    /// costs several times as much as turning a picture of them.
+    /// </summary>
+    bool TryTurnUpright(VectorArt art, Vector2 size, Vector2 pixels, in Matrix3x2 transform, Color tint)
+    {
+        var key = new UprightKey(art, (int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), tint.WithAlpha(1).ToSkia());
+        if (Uprights.Find(key, out var steadyFrames) is not { } bitmap)
+        {
+            if (steadyFrames < FramesUntilSteady)
+                return false;
+            bitmap = Uprights.Add(key, Bitmaps.Rasterise(art, key.Width, key.Height, key.Tint, UprightMargin));
+        }
+        var image = bitmap.Image;
+        var canvas = CanvasWith(Matrix3x2.CreateScale(size.X / key.Width, -size.Y / key.Height) * transform);
+        canvas.DrawImage(image, image.Width / -2f, image.Height / -2f, Bitmaps.Smooth, Paints.Opacity(tint.A));
+        return true;
     }
 
     void PaintLarge(VectorArt art, Vector2 size, in Matrix3x2 transform, Color tint)
@@ -69,4 +95,6 @@ public sealed partial class Painter
             canvas.DrawColor(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
         canvas.Restore();
     }
+
+    readonly record struct UprightKey(VectorArt Art, int Width, int Height, SKColor Tint);
 }
