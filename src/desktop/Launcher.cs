@@ -24,20 +24,38 @@ static class Launcher
         PlayerStats.Prepare(static () => PlayerData.Stats);
         using var signals = new QuitSignals();
 
-        var settings = SettingsReader.FromFile(flags.SettingsFile);
-        var opening = Task.Run(() => new GameSession(new SessionOptions(flags.DataDirectory, settings)
-        {
-            IsDeveloperMode = flags.IsDeveloperMode,
-            BackendUrl = flags.BackendUrl,
-        }));
+        // Settings and SDL's video set-up take some 30 ms each, and neither needs the other.
+        var reading = Task.Run(() => SettingsReader.FromFile(flags.SettingsFile));
+        var opening = reading.ContinueWith(
+            read => new GameSession(new SessionOptions(flags.DataDirectory, read.GetAwaiter().GetResult())
+            {
+                IsDeveloperMode = flags.IsDeveloperMode,
+                BackendUrl = flags.BackendUrl,
+            }),
+            TaskScheduler.Default);
 
-        using var video = new VideoSystem();
+        using var video = OpenVideo(reading);
+        var settings = reading.GetAwaiter().GetResult();
         using var window = GameWindow.Open(flags.Size ?? VideoSystem.FittedWindowSize(), settings.Window.Renderer);
         using var session = opening.GetAwaiter().GetResult();
 
         session.LoadMainScene();
         new GameHost(window).RunUntilQuit();
         GameLoop.Quit();
+    }
+
+    // A fault in the settings is told before a missing display, as when they were read first.
+    static VideoSystem OpenVideo(Task<GameSettings> reading)
+    {
+        try
+        {
+            return new VideoSystem();
+        }
+        catch (StartupException)
+        {
+            reading.GetAwaiter().GetResult();
+            throw;
+        }
     }
 
     /// <summary>Saves what the start compiled, for the next one, away from the frames: the writing takes some 40 ms.</summary>

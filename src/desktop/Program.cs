@@ -2,6 +2,7 @@ using Slingpop.Desktop;
 
 try
 {
+    SettingsReader.PreloadShipped();
     if (Flags.Parse(args) is { } flags)
         Launcher.Run(flags);
     return 0;

@@ -15,6 +15,15 @@ public static class SettingsReader
         AllowDuplicateProperties = false,
     };
 
+    static Task<JsonObject>? _preloaded;
+
+    /// <summary>
+    /// Parses the shipped settings on another thread, for the next read. The first parse takes some 20 ms, and this one
+    /// needs no flag, so it can begin before they are read.
+    /// </summary>
+    public static void PreloadShipped() =>
+        _preloaded = Task.Run(static () => Parse(ReadText(DefaultsPath), DefaultsPath));
+
     /// <summary>Without a path, the shipped settings as they are.</summary>
     public static GameSettings FromFile(string? path) => path is null ? FromJson("{}") : FromJson(ReadText(path), path);
 
@@ -22,7 +31,8 @@ public static class SettingsReader
     /// <param name="source">What an error calls the text.</param>
     public static GameSettings FromJson(string json, string source = "settings")
     {
-        var settings = Parse(ReadText(DefaultsPath), DefaultsPath);
+        var settings = Interlocked.Exchange(ref _preloaded, null)?.GetAwaiter().GetResult()
+            ?? Parse(ReadText(DefaultsPath), DefaultsPath);
         Overlay(settings, Parse(json, source), source, prefix: "");
         try
         {
