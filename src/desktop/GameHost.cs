@@ -6,18 +6,23 @@ sealed unsafe class GameHost(GameWindow window)
     // A signal does not end the wait for an event, so this is the longest that one goes unnoticed.
     const int IdleWaitMilliseconds = 200;
 
+    // While the list of what the start compiled is written, every method compiled for the first time waits for it, so it
+    // is written once the first level has come and the game compiles little.
+    static readonly TimeSpan StartLength = TimeSpan.FromSeconds(3);
+
     readonly PointerInput _pointer = new(window);
     readonly KeyboardInput _keyboard = new(window);
     readonly FramePacer _pacer = new(TimeProvider.System);
+    long _firstFrameShown;
     bool _isMinimized;
+    bool _isStartOver;
 
     public void RunUntilQuit()
     {
-        // The first frame takes longest, so it is drawn before the window shows, and then shown again at once.
+        // The first frame takes longest, so it is drawn before the window shows.
         PlayFrame();
-        window.Show();
-        window.Present();
-        Launcher.FinishStart();
+        window.ShowDrawnFrame();
+        _firstFrameShown = TimeProvider.System.GetTimestamp();
         EngineLog.Info($"Drawing on the {window.RendererName}; the first frame is up.");
 
         // Finding these devices can take longer than all of the rest, so neither the first frame waits for it nor the
@@ -45,6 +50,11 @@ sealed unsafe class GameHost(GameWindow window)
         speaker?.SetPaused(_isMinimized);
         if (!_isMinimized)
             PlayFrame();
+        if (!_isStartOver && TimeProvider.System.GetElapsedTime(_firstFrameShown) >= StartLength)
+        {
+            _isStartOver = true;
+            Launcher.FinishStart();
+        }
     }
 
     static void OpenInBrowser(string address)

@@ -11,6 +11,9 @@ sealed unsafe class CpuSurface : IWindowSurface
     // Only for a display with another pixel format: frames are drawn here, and converted.
     SDL_Surface* _staging;
 
+    // The window's surface that the last frame went into.
+    SDL_Surface* _drawnInto;
+
     public CpuSurface(SDL_Window* window)
     {
         _window = window;
@@ -26,7 +29,7 @@ sealed unsafe class CpuSurface : IWindowSurface
 
     public RenderTarget? BeginFrame(Viewport size)
     {
-        var pixels = SDL_GetWindowSurface(_window);
+        var pixels = _drawnInto = SDL_GetWindowSurface(_window);
         if (pixels is not null && pixels->format is not (DrawnFormat or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
             pixels = StagingOfSize(pixels->w, pixels->h);
         if (pixels is null)
@@ -41,6 +44,16 @@ sealed unsafe class CpuSurface : IWindowSurface
         if (_staging is not null)
             SDL_BlitSurface(_staging, null, SDL_GetWindowSurface(_window), null);
         SDL_UpdateWindowSurface(_window);
+    }
+
+    // The window's pixels keep the frame, unless SDL has made new ones since, as for a new size.
+    public bool ShowFrameAgain()
+    {
+        var pixels = SDL_GetWindowSurface(_window);
+        if (pixels is null || pixels != _drawnInto)
+            return false;
+        ShowFrame();
+        return true;
     }
 
     public void Dispose()

@@ -31,14 +31,20 @@ sealed unsafe class GameWindow : IDisposable
         _ => null,
     } ?? OpenOnCpu(size);
 
-    public void Show() => SDL_ShowWindow(Handle);
-
     /// <summary>Tells the engine how many pixels the window has now.</summary>
     public void Measure()
     {
         int width, height;
         if (SDL_GetWindowSizeInPixels(Handle, &width, &height) && width > 0 && height > 0)
             Screen.Viewport = new Viewport(width, height);
+    }
+
+    /// <summary>Puts the frame that was drawn while the window was hidden on screen, drawing it again only if it must.</summary>
+    public void ShowDrawnFrame()
+    {
+        SDL_ShowWindow(Handle);
+        if (!_surface.ShowFrameAgain())
+            Present();
     }
 
     public void Present()

@@ -57,6 +57,9 @@ sealed unsafe class GpuSurface : IWindowSurface
 
     public void ShowFrame() => SDL_GL_SwapWindow(_window);
 
+    // What a swap leaves behind is undefined.
+    public bool ShowFrameAgain() => false;
+
     public void Dispose()
     {
         _target.Dispose();

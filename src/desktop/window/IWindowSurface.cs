@@ -9,4 +9,7 @@ interface IWindowSurface : IDisposable
     RenderTarget? BeginFrame(Viewport size);
 
     void ShowFrame();
+
+    /// <summary>Puts the last frame on screen once more, as after the window first shows; false if it has to be drawn anew.</summary>
+    bool ShowFrameAgain();
 }
