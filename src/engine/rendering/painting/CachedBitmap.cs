@@ -4,32 +4,51 @@ using SkiaSharp;
 namespace Slingpop.Engine.Rendering;
 
 /// <summary>A bitmap that knows where it is clear, so that copying a large hollow one is cheap.</summary>
-/// <param name="inset">Where the image's top left corner lies in the picture that it was cut from.</param>
-sealed class CachedBitmap(SKImage image, SKPointI inset = default) : IDisposable
+sealed class CachedBitmap : IDisposable
 {
     const int SmallestPatchedArea = 200 * 200;
     const int Cell = 16;
 
-    List<SKRect>? _patches;
+    readonly SKImage _image;
 
-    public SKImage Image => image;
+    // Where the image's top left corner lies in the picture that it was cut from.
+    readonly SKPointI _inset;
 
-    public long Bytes { get; } = image.Info.BytesSize64;
+    // Each one an image of its own: Skia copies a whole image to whole pixels several times faster than a part of one.
+    readonly (SKImage Image, SKPoint Offset)[] _patches;
+
+    public CachedBitmap(SKImage image)
+        : this(image, default, []) { }
+
+    CachedBitmap(SKImage image, SKPointI inset, (SKImage, SKPoint)[] patches)
+    {
+        (_image, _inset, _patches) = (image, inset, patches);
+        Bytes = image.Info.BytesSize64 + patches.Sum(patch => patch.Item1.Info.BytesSize64);
+    }
+
+    public SKImage Image => _image;
+
+    public long Bytes { get; }
 
     /// <summary>Draws it unscaled on a canvas in pixels, with its top left corner at a whole pixel.</summary>
     public void CopyTo(SKCanvas canvas, SKPoint corner, SKPaint? paint)
     {
-        corner += inset;
-        if (Bytes < SmallestPatchedArea * sizeof(uint))
+        corner += _inset;
+        if (_patches.Length == 0)
         {
-            canvas.DrawImage(image, corner, Bitmaps.Exact, paint);
+            canvas.DrawImage(_image, corner, Bitmaps.Exact, paint);
             return;
         }
-        foreach (var patch in _patches ??= FindPatches())
-            canvas.DrawImage(image, patch, SKRect.Create(corner + patch.Location, patch.Size), Bitmaps.Exact, paint);
+        foreach (var (patch, offset) in _patches)
+            canvas.DrawImage(patch, corner + offset, Bitmaps.Exact, paint);
     }
 
-    public void Dispose() => image.Dispose();
+    public void Dispose()
+    {
+        foreach (var (patch, _) in _patches)
+            patch.Dispose();
+        _image.Dispose();
+    }
 
     /// <summary>
     /// Takes over a picture that is only ever copied, cut down to where it is not clear: copying a clear pixel changes
@@ -37,19 +56,19 @@ sealed class CachedBitmap(SKImage image, SKPointI inset = default) : IDisposable
     /// </summary>
     public static CachedBitmap Trimmed(SKImage picture)
     {
+        var (image, inset) = (picture, default(SKPointI));
         using (var pixmap = picture.PeekPixels())
         {
             if (pixmap is not null && InkOf(pixmap) is { } ink && ink != SKRectI.Create(pixmap.Width, pixmap.Height))
             {
                 using var inked = pixmap.ExtractSubset(ink);
                 if (inked is not null && SKImage.FromPixelCopy(inked) is { } trimmed)
-                {
-                    picture.Dispose();
-                    return new CachedBitmap(trimmed, ink.Location);
-                }
+                    (image, inset) = (trimmed, ink.Location);
             }
         }
-        return new CachedBitmap(picture);
+        if (image != picture)
+            picture.Dispose();
+        return new CachedBitmap(image, inset, image.Width * image.Height < SmallestPatchedArea ? [] : CutPatches(image));
     }
 
     static SKRectI? InkOf(SKPixmap pixmap)
@@ -72,7 +91,13 @@ sealed class CachedBitmap(SKImage image, SKPointI inset = default) : IDisposable
         return top < 0 ? null : new SKRectI(left, top, right, bottom);
     }
 
-    List<SKRect> FindPatches()
+    static (SKImage, SKPoint)[] CutPatches(SKImage image) =>
+    [
+        .. FindPatches(image).Select(patch => (image.Subset(SKRectI.Round(patch)) ?? throw new InvalidOperationException(
+            $"A part {patch} of a {image.Width}×{image.Height} bitmap could not be cut."), patch.Location)),
+    ];
+
+    static List<SKRect> FindPatches(SKImage image)
     {
         using var pixmap = image.PeekPixels();
         var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
