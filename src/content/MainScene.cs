@@ -8,6 +8,9 @@ namespace Slingpop.Content;
 /// <summary>The game's one scene: what stands in it for the whole run, in the order in which it wakes.</summary>
 public static class MainScene
 {
+    /// <summary>The art of the loading panel, which the first frame shows over the sky.</summary>
+    public static IEnumerable<string> FirstArt => LoadingLayout.Art;
+
     public static SceneDefinition Define(BackendAccess backend, OutsideServices services, ILevelLibrary levels) =>
         new(() => Build(backend, services, levels))
         {

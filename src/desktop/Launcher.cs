@@ -18,7 +18,7 @@ static class Launcher
     {
         CompileAheadOnOtherCores(flags.DataDirectory);
         ConsoleLog.Attach(everything: flags.IsDeveloperMode);
-        Sprite.PreloadAll(firstFolder: "sky");
+        Sprite.PreloadAll(firstFolder: "sky", MainScene.FirstArt);
         SkinFolder.PreloadShipped();
         Prefs.PrepareSoon();
         PlayerStats.Prepare(static () => PlayerData.Stats);

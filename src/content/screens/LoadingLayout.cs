@@ -4,11 +4,16 @@ namespace Slingpop.Content;
 static class LoadingLayout
 {
     const float LetterSize = 224;
+    const string Glow = "fx/glow";
+    const string Blade = "skins/ball/saw";
+
+    /// <summary>The art of the panel.</summary>
+    public static IEnumerable<string> Art => [Glow, Blade, .. new[] { "purple", "green", "yellow", "blue", "red" }.Select(BalloonArt)];
 
     public static RectNode Build() =>
         new RectNode("Loading").Stretched().With(
             new LoadingPanel(),
-            Picture("fx/glow", 1300, Color.White.WithAlpha(0.55f)).At(0, 260),
+            Picture(Glow, 1300, Color.White.WithAlpha(0.55f)).At(0, 260),
             Balloon("purple", 220, lean: 20, lag: 0.1f).At(-340, 370),
             Balloon("green", 220, lean: -20, lag: 0.5f).At(340, 380),
             Balloon("yellow", 280, lean: 10, lag: 0.8f).At(-185, 450),
@@ -20,11 +25,13 @@ static class LoadingLayout
 
     static RectNode Balloon(string color, float side, float lean, float lag)
     {
-        var balloon = Picture($"balloons/round-{color}", side).With(new Bobbing(16, period: 2.6f, lag));
+        var balloon = Picture(BalloonArt(color), side).With(new Bobbing(16, period: 2.6f, lag));
         balloon.LocalAngle = lean;
         var thread = Shape(ShapeStyle.Capsule, Color.White.WithAlpha(0.9f)).Sized(5, side * 0.56f);
         return balloon.With(thread.Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 8));
     }
+
+    static string BalloonArt(string color) => $"balloons/round-{color}";
 
     static RectNode Logo()
     {
@@ -32,7 +39,7 @@ static class LoadingLayout
         [
             .. "Sling".Select(letter => Letter(letter, Color.White)),
             Letter('p', Theme.Gold),
-            new RectNode("Blade").Sized(156).With(Picture("skins/ball/saw", 176).At(0, -24).With(new Spinning(-300))),
+            new RectNode("Blade").Sized(156).With(Picture(Blade, 176).At(0, -24).With(new Spinning(-300))),
             Letter('p', Theme.Gold),
         ];
         return Row(2, [.. letters.Select((letter, place) => Floating(letter, new Bobbing(9, period: 1.6f, lag: place * 0.09f)))]);

@@ -43,10 +43,14 @@ public sealed class Sprite
 
     /// <summary>Reads all art on another thread, so that nothing hitches when it first shows. For a host that draws.</summary>
     /// <param name="firstFolder">The folder under assets/art that the first frame needs, which is read before the rest.</param>
-    public static Task PreloadAll(string firstFolder) => Task.Run(() =>
+    /// <param name="firstSprites">What else the first frame shows, read next: a frame that finds a sprite unread waits for it.</param>
+    public static Task PreloadAll(string firstFolder, IEnumerable<string> firstSprites) => Task.Run(() =>
     {
-        foreach (var file in Assets.List(Folder + firstFolder, "*" + Extension).Union(Assets.List(Folder, "*" + Extension)))
-            _ = Get(file[Folder.Length..^Extension.Length])._loaded.Value;
+        var folder = Assets.List(Folder + firstFolder, "*" + Extension).Select(NameOf);
+        foreach (var name in folder.Concat(firstSprites).Union(Assets.List(Folder, "*" + Extension).Select(NameOf)))
+            _ = Get(name)._loaded.Value;
+
+        static string NameOf(string file) => file[Folder.Length..^Extension.Length];
     });
 
     public override string ToString() => Name;

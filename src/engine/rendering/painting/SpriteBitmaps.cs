@@ -19,7 +19,8 @@ static class SpriteBitmaps
     public static (SKImage Image, Vector2 Filled) Near(VectorArt art, Vector2 pixels, Color tint)
     {
         var longSide = Math.Max(art.Size.X, art.Size.Y);
-        var needed = Math.Clamp(longSide * Math.Max(pixels.X / art.Size.X, pixels.Y / art.Size.Y), SmallestSide, LargestSide);
+        var largest = Math.Min(LargestSide, art.LongestRaster ?? LargestSide);
+        var needed = Math.Clamp(longSide * Math.Max(pixels.X / art.Size.X, pixels.Y / art.Size.Y), SmallestSide, largest);
         var side = float.Exp2(MathF.Ceiling(MathF.Log2(needed) * SizesPerDoubling) / SizesPerDoubling);
         var size = Vector2.Max(Vector2.Round(art.Size * (side / longSide)), Vector2.One);
 
