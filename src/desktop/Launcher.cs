@@ -19,6 +19,7 @@ static class Launcher
         CompileAheadOnOtherCores(flags.DataDirectory);
         ConsoleLog.Attach(everything: flags.IsDeveloperMode);
         Sprite.PreloadAll(firstFolder: "sky", MainScene.FirstArt);
+        Text.PrepareSoon();
         SkinFolder.PreloadShipped();
         Prefs.PrepareSoon();
         PlayerStats.Prepare(static () => PlayerData.Stats);

@@ -24,6 +24,27 @@ static class Fonts
         return glyph;
     }
 
+    /// <summary>
+    /// Reads the outlines of the game's fonts and paints one letter of each, so that the first text to be drawn does not
+    /// wait for the font engine to start. It touches nothing that the frames use.
+    /// </summary>
+    public static void Warm()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using var fill = new SKPaint { IsAntialias = true };
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8 };
+        foreach (var typeface in Own)
+        {
+            using var font = Create(typeface, LetterPaths.Em);
+            var letter = font.GetGlyph('S') is var latin and not 0 ? latin : font.GetGlyph('中');
+            using var outline = font.GetGlyphPath(letter);
+            if (outline is null)
+                continue;
+            surface.Canvas.DrawPath(outline, rim);
+            surface.Canvas.DrawPath(outline, fill);
+        }
+    }
+
     /// <summary>Unhinted, so that a text takes the same room at every size.</summary>
     public static SKFont Create(SKTypeface typeface, float size) =>
         new(typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };

@@ -52,6 +52,9 @@ public sealed class Text(string value, float fontSize) : Renderer
         return TopLeft + new Vector2(next < Fitted.Letters.Count ? Fitted.Letters[next].Left : Fitted.Size.X, -Fitted.Size.Y);
     }
 
+    /// <summary>Gets the fonts ready on another thread. For a host that draws, before its first frame.</summary>
+    public static void PrepareSoon() => Task.Run(Fonts.Warm);
+
     protected internal override void Draw(Painter painter)
     {
         if (Value != "" && FontSize > 0)
