@@ -24,4 +24,17 @@ public class AssetsTests
             Assert.True(picture.Pixels.ContainsAnyExcept((byte)0));
         });
     });
+
+    [Fact]
+    public void Soft_art_painted_large_from_a_bounded_picture_looks_as_when_painted_small() => Play.Empty(static game =>
+    {
+        var glow = Sprite.Get("fx/glow");
+        using var large = Snapshot.OfSprite(glow, 1000, 1000);
+        using var small = Snapshot.OfSprite(glow, 200, 200);
+        for (var y = 1; y < 10; y++)
+        {
+            for (var x = 1; x < 10; x++)
+                Assert.Equal(small[x * 20, y * 20].A, large[x * 100, y * 100].A, tolerance: 0.03f);
+        }
+    });
 }
