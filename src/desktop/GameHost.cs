@@ -6,8 +6,8 @@ sealed unsafe class GameHost(GameWindow window)
     // A signal does not end the wait for an event, so this is the longest that one goes unnoticed.
     const int IdleWaitMilliseconds = 200;
 
-    // While the list of what the start compiled is written, every method compiled for the first time waits for it, so it
-    // is written once the first level has come and the game compiles little.
+    // While the list of what the start compiled is written, every method that is compiled for the first time waits for it,
+    // so it is written a few seconds in, when the first level has usually come and little is left to compile.
     static readonly TimeSpan StartLength = TimeSpan.FromSeconds(3);
 
     readonly PointerInput _pointer = new(window);
