@@ -60,7 +60,10 @@ public static partial class Widgets
         new RectNode("VideoBadge").Sized(side).With(Shape(ShapeStyle.Box, Theme.Ink).Sized(side / 2), Icon("video", side));
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
-    public static RectNode Rays(float side, Color color) => Icon("rays", side, color).With(new Spinning(-9));
+    public static RectNode Rays(float side, Color color) => StillRays(side, color).With(new Spinning(-9));
+
+    /// <summary>Rays from the middle out, brightest there, for whoever turns them.</summary>
+    public static RectNode StillRays(float side, Color color) => new RectNode("Rays").Sized(side).With(new Sunburst { Color = color });
 
     /// <summary>Darkens the whole window, and stops the pointer.</summary>
     public static RectNode Backdrop() =>

@@ -52,7 +52,7 @@ static class FullScreenAdLayout
     // The game's clock stands still under an ad, so all that moves here moves on real time.
     static RectNode Limelight(Tone tone)
     {
-        var rays = Icon("rays", 1700, tone.Face.Lighter(0.3f).WithAlpha(0.5f));
+        var rays = StillRays(1700, tone.Face.Lighter(0.3f).WithAlpha(0.5f));
         Tween.To(rays, () => 0, angle => rays.LocalAngle = angle, -360, 40)
             .WithEase(Ease.Linear).WithLoops(Tween.Forever).OnRealTime();
         return new RectNode("Limelight").With(rays, Picture("fx/glow", 1100, tone.Face.Lighter(0.4f)));

@@ -37,4 +37,25 @@ public class CanvasDrawingTests
         Assert.Equal(Blue, game.Capture(800, 400)[2, 2]);
         Assert.NotNull(Canvases.NodeAt(new Vector2(-1000, 20)));
     });
+
+    [Fact]
+    public void Rays_light_half_of_each_share_most_in_the_middle_and_turn_with_their_node() => Play.Empty(static game =>
+    {
+        var rays = new RectNode("Rays").Sized(800).With(new Sunburst { Rays = 4, Color = Blue });
+        Show(Box("Paper").Stretched(), rays);
+        var (up, diagonal) = (new Vector2(0, 1), Vector2.Normalize(Vector2.One));
+
+        using (var still = game.Capture())
+        {
+            Assert.InRange(still.At(Middle + 100 * up).R, 0, 0.4f);
+            Assert.InRange(still.At(Middle + 300 * up).R, 0.5f, 0.95f);
+            Assert.Equal(Color.White, still.At(Middle + 420 * up));
+            Assert.Equal(Color.White, still.At(Middle + 100 * diagonal));
+        }
+
+        rays.LocalAngle = 45;
+        using var turned = game.Capture();
+        Assert.InRange(turned.At(Middle + 100 * diagonal).R, 0, 0.4f);
+        Assert.Equal(Color.White, turned.At(Middle + 100 * up));
+    });
 }
