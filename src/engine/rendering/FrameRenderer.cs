@@ -3,18 +3,27 @@ using Slingpop.Engine.Physics;
 
 namespace Slingpop.Engine.Rendering;
 
-/// <summary>Draws the scene as it stands: the sky, the world through the main camera, then the screen layers in order.</summary>
+/// <summary>
+/// Draws the scene as it stands: the sky, the world through the main camera, then the screen layers in order. Into memory
+/// with threads to spare, the frame is recorded and then played back in bands at once.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     readonly Painter _painter = new();
     readonly SkyPicture _sky = new();
+    readonly SKPictureRecorder _recorder = new();
 
     public void Draw(RenderTarget target)
     {
         var window = target.Viewport;
         var scaled = new Viewport(Scale(window.Width), Scale(window.Height));
         var canvas = target.Surface.Canvas;
-        if (scaled == window)
+        if (scaled == window && target is CpuTarget { Bands: { } bands })
+        {
+            Draw(_recorder.BeginRecording(SKRect.Create(window.Width, window.Height), useRTree: true), window, isStill: false);
+            bands.Play(_recorder);
+        }
+        else if (scaled == window)
         {
             Draw(canvas, window, isStill: false);
         }
@@ -29,7 +38,11 @@ public sealed class FrameRenderer : IDisposable
         target.Finish();
     }
 
-    public void Dispose() => _sky.Dispose();
+    public void Dispose()
+    {
+        _sky.Dispose();
+        _recorder.Dispose();
+    }
 
     internal void Draw(SKCanvas canvas, Viewport viewport, bool isStill)
     {

@@ -150,6 +150,34 @@ public class RenderingTests
     });
 
     [Fact]
+    public void A_frame_shared_out_among_threads_looks_as_one_drawn_alone() => Play.Empty(static game =>
+    {
+        using var stage = new Stage(threads: 4);
+        for (var i = 0; i < 24; i++)
+        {
+            var (x, y) = (i % 4 * 3.1f - 4.6f, i / 4 * 3.3f - 8.2f);
+            var sprite = Stage.Place(new SpriteRenderer { Sprite = Sprite.Get("balloons/round-red"), Shadow = Shadow.Soft(0.2f) }, x, y);
+            (sprite.Node.LocalAngle, sprite.Color) = (i * 23, Color.White.WithAlpha(i % 3 == 0 ? 0.6f : 1));
+        }
+        Stage.Place(new PathRenderer([new(-5, -9), new(0, 9), new(5, -9)], thickness: 0.8f) { Color = Color.Red.WithAlpha(0.5f) });
+        var shreds = new ParticleSettings { Sprites = [Sprite.Get("fx/shred")], Burst = 40, Speed = new(2, 9), Spin = 300, Lifetime = 2 };
+        Stage.Place(new ParticleEmitter(shreds), y: 2);
+        var trail = Stage.Place(new TrailRenderer { Duration = 1, StartWidth = 1, Colors = [Color.White, Color.Red] }, y: -8);
+        trail.Node.TweenPosition(new Vector3(2, 8, 0), 1).WithEase(Ease.InQuad);
+        game.Run(0.6);
+
+        // Each pair alike but for the smoothing of edges, which Skia may take 16 steps of: the first two frames paint all
+        // anew, and later ones copy what held still.
+        foreach (var settling in new[] { 0, 5 })
+        {
+            stage.Draw(settling);
+            var alone = stage.DrawAlone();
+            stage.Draw();
+            Assert.InRange(alone.Zip(stage.CopyPixels()).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 16);
+        }
+    });
+
+    [Fact]
     public void A_steady_frame_makes_no_garbage() => Play.Empty(static game =>
     {
         using var stage = new Stage();

@@ -10,10 +10,12 @@ sealed class Stage : IDisposable
 
     readonly uint[] _pixels = GC.AllocateArray<uint>(Width * Height, pinned: true);
     readonly FrameRenderer _renderer = new();
-    readonly CpuTarget _target = new();
+    readonly CpuTarget _target;
 
-    public Stage()
+    /// <param name="threads">How many share the drawing of a frame; by default as many as the game would use.</param>
+    public Stage(int? threads = null)
     {
+        _target = threads is { } count ? new CpuTarget(count) : new CpuTarget();
         Sky.Current = new Sky([Color.Black]);
         Place(new Camera());
         _target.SetPixels(Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0), Width, Height, Width * sizeof(uint));
@@ -39,6 +41,16 @@ sealed class Stage : IDisposable
     }
 
     public byte[] CopyPixels() => MemoryMarshal.AsBytes(_pixels.AsSpan()).ToArray();
+
+    /// <summary>Draws a frame on this thread alone, into pixels of its own, and gives them.</summary>
+    public byte[] DrawAlone()
+    {
+        var pixels = GC.AllocateArray<uint>(Width * Height, pinned: true);
+        using var target = new CpuTarget(threads: 1);
+        target.SetPixels(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), Width, Height, Width * sizeof(uint));
+        _renderer.Draw(target);
+        return MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();
+    }
 
     public void Dispose()
     {
