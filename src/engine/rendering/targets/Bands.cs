@@ -7,7 +7,8 @@ namespace Slingpop.Engine.Rendering;
 /// <summary>
 /// Plays a recorded frame back into memory in strips of rows, on several threads at once. Copying and blending pixels is
 /// most of a frame's cost on the CPU, and each strip pays only for what lies in its rows. There are a few strips to each
-/// thread, taken in turn as each is done, since a frame's costly parts tend to lie together.
+/// thread, taken in turn as each is done, since a frame's costly parts tend to lie together. The calling thread takes
+/// strips too and never waits for a helper to wake: on a busy machine it may draw them all.
 /// </summary>
 sealed class Bands : IDisposable
 {
@@ -18,19 +19,19 @@ sealed class Bands : IDisposable
     // A strip too thin to be worth the cost of visiting each drawing that crosses it.
     const int FewestRows = 64;
 
-    readonly Barrier _start;
-    readonly Barrier _finish;
+    readonly object _gate = new();
+    readonly ManualResetEventSlim _allDrawn = new(initialState: true);
     readonly Thread[] _helpers;
     SKSurface[] _strips = [];
-    int[] _tops = [];
+    long _frameNumber;
     nint _frame;
     int _nextStrip;
+    int _drawnStrips;
     ExceptionDispatchInfo? _fault;
-    volatile bool _isDisposed;
+    bool _isDisposed;
 
     Bands(int threads)
     {
-        (_start, _finish) = (new Barrier(threads), new Barrier(threads));
         _helpers = [.. Enumerable.Range(1, threads - 1).Select(index => new Thread(Serve)
         {
             IsBackground = true,
@@ -55,75 +56,87 @@ sealed class Bands : IDisposable
         var count = Math.Min(height / FewestRows, Threads * StripsPerThread);
         if (count < Threads)
             return false;
-        _tops = [.. Enumerable.Range(0, count + 1).Select(strip => height * strip / count)];
+        var tops = Enumerable.Range(0, count + 1).Select(strip => height * strip / count).ToArray();
         _strips = new SKSurface[count];
         for (var strip = 0; strip < count; strip++)
         {
-            var rows = _tops[strip + 1] - _tops[strip];
-            _strips[strip] = SKSurface.Create(Bitmaps.Format(width, rows), pixels + _tops[strip] * rowBytes, rowBytes)
+            var rows = tops[strip + 1] - tops[strip];
+            _strips[strip] = SKSurface.Create(Bitmaps.Format(width, rows), pixels + tops[strip] * rowBytes, rowBytes)
                 ?? throw new InvalidOperationException($"Cannot draw into {width}x{rows} pixels.");
-            _strips[strip].Canvas.Translate(0, -_tops[strip]);
+            _strips[strip].Canvas.Translate(0, -tops[strip]);
         }
         return true;
     }
 
-    /// <summary>Ends the recording, draws it into every strip, and returns once all are done.</summary>
+    /// <summary>Ends the recording, draws it into every strip, and returns once all are drawn.</summary>
     public void Play(SKPictureRecorder recording)
     {
         // Held by its native handle alone, since a picture object each frame would be garbage.
-        (_frame, _nextStrip) = (sk_picture_recorder_end_recording(recording.Handle), 0);
-        try
+        _frame = sk_picture_recorder_end_recording(recording.Handle);
+        _drawnStrips = 0;
+        _allDrawn.Reset();
+        // Last, so that a helper which takes a strip finds this frame in place.
+        Volatile.Write(ref _nextStrip, 0);
+        lock (_gate)
         {
-            _start.SignalAndWait();
-            DrawStrips();
-            _finish.SignalAndWait();
+            _frameNumber++;
+            Monitor.PulseAll(_gate);
         }
-        finally
-        {
-            sk_picture_unref(_frame);
-            _frame = 0;
-        }
+        DrawStrips();
+        _allDrawn.Wait();
+        sk_picture_unref(_frame);
+        _frame = 0;
         Interlocked.Exchange(ref _fault, null)?.Throw();
     }
 
     public void Dispose()
     {
-        if (_isDisposed)
-            return;
-        _isDisposed = true;
-        _start.SignalAndWait();
+        lock (_gate)
+        {
+            if (_isDisposed)
+                return;
+            _isDisposed = true;
+            Monitor.PulseAll(_gate);
+        }
         foreach (var helper in _helpers)
             helper.Join();
-        _start.Dispose();
-        _finish.Dispose();
+        _allDrawn.Dispose();
         DisposeStrips();
     }
 
     void Serve()
     {
+        var seen = 0L;
         while (true)
         {
-            _start.SignalAndWait();
-            if (_isDisposed)
-                return;
+            lock (_gate)
+            {
+                while (_frameNumber == seen && !_isDisposed)
+                    Monitor.Wait(_gate);
+                if (_isDisposed)
+                    return;
+                seen = _frameNumber;
+            }
             DrawStrips();
-            _finish.SignalAndWait();
         }
     }
 
+    // A helper that wakes late finds every strip taken, or those of a later frame, and is as welcome to them.
     void DrawStrips()
     {
-        try
+        for (var strip = Interlocked.Increment(ref _nextStrip) - 1; strip < _strips.Length;
+             strip = Interlocked.Increment(ref _nextStrip) - 1)
         {
-            for (var strip = Interlocked.Increment(ref _nextStrip) - 1; strip < _strips.Length;
-                 strip = Interlocked.Increment(ref _nextStrip) - 1)
+            try
             {
                 sk_canvas_draw_picture(_strips[strip].Canvas.Handle, _frame, matrix: 0, paint: 0);
             }
-        }
-        catch (Exception exception)
-        {
-            _fault = ExceptionDispatchInfo.Capture(exception);
+            catch (Exception exception)
+            {
+                _fault = ExceptionDispatchInfo.Capture(exception);
+            }
+            if (Interlocked.Increment(ref _drawnStrips) == _strips.Length)
+                _allDrawn.Set();
         }
     }
 
