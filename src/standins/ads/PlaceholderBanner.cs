@@ -24,7 +24,7 @@ sealed class PlaceholderBanner(AdSupply supply) : IBannerAds
         return Layer("BannerAd", SortingOrders.BannerAd).With(
             Shape(ShapeStyle.Box, Theme.DeepInk)
                 .Sized(Screen.Width + 2 * Overhang, Theme.BannerSlot + Overhang).Docked(edge, 0, -inward * Overhang),
-            Label("banner placeholder", Theme.Note).At(edge, 0, inward * Theme.BannerSlot / 2));
+            Label("banner slot", Theme.Note).At(edge, 0, inward * Theme.BannerSlot / 2));
     }
 
     void OnLoaded(BannerPosition position)
