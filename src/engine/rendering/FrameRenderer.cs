@@ -5,13 +5,18 @@ namespace Slingpop.Engine.Rendering;
 
 /// <summary>
 /// Draws the scene as it stands: the sky, the world through the main camera, then the screen layers in order. Into memory
-/// with threads to spare, the frame is recorded and then played back in bands at once.
+/// with threads to spare, the frame is recorded in parts, each played back in bands at once while the next is recorded.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     readonly Painter _painter = new();
     readonly SkyPicture _sky = new();
     readonly SKPictureRecorder _recorder = new();
+    readonly Func<SKCanvas?> _nextPart;
+    Bands? _bands;
+    SKRect _frame;
+
+    public FrameRenderer() => _nextPart = NextPart;
 
     public void Draw(RenderTarget target)
     {
@@ -20,8 +25,17 @@ public sealed class FrameRenderer : IDisposable
         var canvas = target.Surface.Canvas;
         if (scaled == window && target is CpuTarget { Bands: { } bands })
         {
-            Draw(_recorder.BeginRecording(SKRect.Create(window.Width, window.Height), useRTree: true), window, isStill: false);
-            bands.Play(_recorder);
+            (_bands, _frame) = (bands, SKRect.Create(window.Width, window.Height));
+            try
+            {
+                Draw(_recorder.BeginRecording(_frame, useRTree: true), window, isStill: false, _nextPart);
+            }
+            finally
+            {
+                // Even after a fault, so that the parts handed on are drawn and the next frame starts afresh.
+                _bands = null;
+                bands.Play(_recorder);
+            }
         }
         else if (scaled == window)
         {
@@ -44,11 +58,20 @@ public sealed class FrameRenderer : IDisposable
         _recorder.Dispose();
     }
 
-    internal void Draw(SKCanvas canvas, Viewport viewport, bool isStill)
+    internal void Draw(SKCanvas canvas, Viewport viewport, bool isStill, Func<SKCanvas?>? nextPart = null)
     {
         using var scope = MainThread.Enter();
         using var poses = InterpolatedPoses.Show();
-        _painter.DrawScene(canvas, viewport, _sky.For(Sky.Current, viewport), isStill);
+        _painter.DrawScene(canvas, viewport, _sky.For(Sky.Current, viewport), isStill, nextPart);
+    }
+
+    // The bands begin to play each part while the next is recorded.
+    SKCanvas? NextPart()
+    {
+        if (_bands is not { TakesMoreParts: true } bands)
+            return null;
+        bands.Add(_recorder);
+        return _recorder.BeginRecording(_frame, useRTree: true);
     }
 
     static int Scale(int pixels) => Math.Max(1, (int)MathF.Round(pixels * Screen.RenderScale));

@@ -153,9 +153,12 @@ public class RenderingTests
     public void A_frame_shared_out_among_threads_looks_as_one_drawn_alone() => Play.Empty(static game =>
     {
         using var stage = new Stage(threads: 4);
-        for (var i = 0; i < 24; i++)
+
+        // Enough for the frame to be recorded in several parts, one of them ending between the layers, and a camera view on
+        // a layer that draws the world again under a clip, where no part may end.
+        for (var i = 0; i < 72; i++)
         {
-            var (x, y) = (i % 4 * 3.1f - 4.6f, i / 4 * 3.3f - 8.2f);
+            var (x, y) = (i % 6 * 1.9f - 4.8f, i / 6 * 1.5f - 8.4f);
             var sprite = Stage.Place(new SpriteRenderer { Sprite = Sprite.Get("balloons/round-red"), Shadow = Shadow.Soft(0.2f) }, x, y);
             (sprite.Node.LocalAngle, sprite.Color) = (i * 23, Color.White.WithAlpha(i % 3 == 0 ? 0.6f : 1));
         }
@@ -164,6 +167,9 @@ public class RenderingTests
         Stage.Place(new ParticleEmitter(shreds), y: 2);
         var trail = Stage.Place(new TrailRenderer { Duration = 1, StartWidth = 1, Colors = [Color.White, Color.Red] }, y: -8);
         trail.Node.TweenPosition(new Vector3(2, 8, 0), 1).WithEase(Ease.InQuad);
+        var camera = Stage.Place(new Camera { IsMain = false, OrthographicSize = 2 });
+        Stage.Place(new Layer(order: 1), Screen.Center.X, Screen.Center.Y).Node.Add(Stage.Square(Red, side: 90));
+        Stage.Place(new Layer(order: 2), Screen.Center.X, Screen.Center.Y - 300).Node.Add(new CameraView(camera, new Vector2(160)));
         game.Run(0.6);
 
         // Each pair alike but for the smoothing of edges, which Skia may take 16 steps of: the first two frames paint all

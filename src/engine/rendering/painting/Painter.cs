@@ -5,10 +5,17 @@ namespace Slingpop.Engine.Rendering;
 /// <summary>Draws into the frame, in a local space with y up that is set for each renderer in turn.</summary>
 public sealed partial class Painter
 {
+    // Enough for a part of a frame to be worth handing on while the rest is drawn.
+    const int RenderersPerPart = 24;
+
     readonly DrawList _drawList = new();
     readonly SKRoundRect _roundClip = new();
     SKCanvas? _canvas;
     Rect _window;
+
+    // Hands on what is recorded so far and gives the canvas for the rest, when the frame is recorded to be played elsewhere.
+    Func<SKCanvas?>? _nextPart;
+    int _renderersInPart;
 
     // Maps the space that nodes are placed in (after the camera, if there is one) to pixels.
     Matrix3x2 _spaceToPixels;
@@ -34,6 +41,7 @@ public sealed partial class Painter
     public void Draw(Renderer renderer)
     {
         EnterLocalSpace(renderer.Node);
+        _renderersInPart++;
         Guarded.Call((renderer, this), static call => call.Item1.Draw(call.Item2));
     }
 
@@ -76,9 +84,14 @@ public sealed partial class Painter
     }
 
     /// <param name="isStill">No frame follows this one, so it is drawn at once as it would look after settling.</param>
-    internal void DrawScene(SKCanvas canvas, Viewport viewport, SKImage sky, bool isStill)
+    /// <param name="nextPart">
+    /// When the canvas records, ends that recording from time to time between two renderers, hands it on, and gives a canvas
+    /// for what follows, or null to go on with the same one.
+    /// </param>
+    internal void DrawScene(SKCanvas canvas, Viewport viewport, SKImage sky, bool isStill, Func<SKCanvas?>? nextPart = null)
     {
         (_canvas, _window, _isStill) = (canvas, new Rect(0, 0, viewport.Width, viewport.Height), isStill);
+        (_nextPart, _renderersInPart) = (nextPart, 0);
         _stampPixelsLeft = StampPixelsPerFrame;
         BitmapCache.BeginFrame();
         _drawList.Gather();
@@ -89,14 +102,15 @@ public sealed partial class Painter
             DrawWorld(camera, Screen.Frame);
         foreach (var layer in _drawList.Layers)
         {
-            var saved = canvas.Save();
+            EndPartIfDue();
+            var saved = Canvas.Save();
             EnterScreen(viewport);
             Guarded.Call((layer, this), static call => call.Item1.Draw(call.Item2));
-            canvas.RestoreToCount(saved);
+            Canvas.RestoreToCount(saved);
         }
 
         _drawList.Clear();
-        _canvas = null;
+        (_canvas, _nextPart) = (null, null);
     }
 
     internal Color Faded(Color color) => color.WithAlpha(color.A * Opacity);
@@ -113,10 +127,21 @@ public sealed partial class Painter
         (_view, _spaceToPixels) = ((camera, frame), _localToPixels);
         foreach (var (_, renderer) in _drawList.World)
         {
-            if (camera.Subject is null || renderer.IsUnder(camera.Subject))
-                Draw(renderer);
+            if (camera.Subject is not null && !renderer.IsUnder(camera.Subject))
+                continue;
+            EndPartIfDue();
+            Draw(renderer);
         }
         (_view, _spaceToPixels, _localToPixels) = outer;
+    }
+
+    // Only where nothing is saved, since the canvas for the next part starts with no clip and no layer.
+    void EndPartIfDue()
+    {
+        if (_nextPart is null || _renderersInPart < RenderersPerPart || Canvas.SaveCount != 1)
+            return;
+        _canvas = _nextPart() ?? _canvas;
+        _renderersInPart = 0;
     }
 
     SKCanvas CanvasWith(in Matrix3x2 transform)

@@ -6,9 +6,11 @@ namespace Slingpop.Engine.Rendering;
 
 /// <summary>
 /// Plays a recorded frame back into memory in strips of rows, on several threads at once. Copying and blending pixels is
-/// most of a frame's cost on the CPU, and each strip pays only for what lies in its rows. There are a few strips to each
-/// thread, taken in turn as each is done, since a frame's costly parts tend to lie together. The calling thread takes
-/// strips too and never waits for a helper to wake: on a busy machine it may draw them all.
+/// most of a frame's cost on the CPU, and each strip pays only for what lies in its rows. The frame comes in parts, in
+/// the order drawn: the helpers play the first ones while the rest is still being recorded, and each strip takes the parts
+/// in turn. There are a few strips to each thread, taken in turn as each is done, since a frame's costly parts tend to lie
+/// together. The recording thread takes strips too once it is done, and never waits for a helper to wake: on a busy
+/// machine it may draw them all.
 /// </summary>
 sealed class Bands : IDisposable
 {
@@ -19,14 +21,22 @@ sealed class Bands : IDisposable
     // A strip too thin to be worth the cost of visiting each drawing that crosses it.
     const int FewestRows = 64;
 
+    /// <summary>The most parts that a frame may come in; the last takes all that is left.</summary>
+    public const int MostParts = 16;
+
     readonly object _gate = new();
-    readonly ManualResetEventSlim _allDrawn = new(initialState: true);
     readonly Thread[] _helpers;
+    readonly nint[] _parts = new nint[MostParts];
+
+    // For each part, the next strip to be taken; a part not yet given has all of its strips taken.
+    readonly int[] _nextStrip = new int[MostParts];
     SKSurface[] _strips = [];
+
+    // For each strip, how many parts it has been drawn.
+    int[] _drawnParts = [];
     long _frameNumber;
-    nint _frame;
-    int _nextStrip;
-    int _drawnStrips;
+    int _partCount;
+    bool _isComplete;
     ExceptionDispatchInfo? _fault;
     bool _isDisposed;
 
@@ -44,6 +54,9 @@ sealed class Bands : IDisposable
     /// <summary>All but one of the machine's cores, up to a few.</summary>
     public static int ThreadsToSpare => Math.Clamp(Environment.ProcessorCount - 1, 1, MostThreads);
 
+    /// <summary>Whether the frame may come in another part before its last.</summary>
+    public bool TakesMoreParts => _partCount < MostParts - 1;
+
     int Threads => _helpers.Length + 1;
 
     /// <summary>Null for a single thread, which draws the frame itself.</summary>
@@ -58,6 +71,7 @@ sealed class Bands : IDisposable
             return false;
         var tops = Enumerable.Range(0, count + 1).Select(strip => height * strip / count).ToArray();
         _strips = new SKSurface[count];
+        _drawnParts = new int[count];
         for (var strip = 0; strip < count; strip++)
         {
             var rows = tops[strip + 1] - tops[strip];
@@ -68,24 +82,43 @@ sealed class Bands : IDisposable
         return true;
     }
 
-    /// <summary>Ends the recording, draws it into every strip, and returns once all are drawn.</summary>
-    public void Play(SKPictureRecorder recording)
+    /// <summary>Ends the recording and hands what it holds to the helpers, which begin to draw it at once.</summary>
+    public void Add(SKPictureRecorder recording)
     {
-        // Held by its native handle alone, since a picture object each frame would be garbage.
-        _frame = sk_picture_recorder_end_recording(recording.Handle);
-        _drawnStrips = 0;
-        _allDrawn.Reset();
-        // Last, so that a helper which takes a strip finds this frame in place.
-        Volatile.Write(ref _nextStrip, 0);
+        if (_partCount == 0)
+            BeginFrame();
+        // Held by its native handle alone, since a picture object each part would be garbage.
+        var part = _partCount;
+        _parts[part] = sk_picture_recorder_end_recording(recording.Handle);
+        // Last, so that a helper which takes a strip finds the part in place.
+        Volatile.Write(ref _nextStrip[part], 0);
         lock (_gate)
         {
-            _frameNumber++;
+            _partCount = part + 1;
             Monitor.PulseAll(_gate);
         }
-        DrawStrips();
-        _allDrawn.Wait();
-        sk_picture_unref(_frame);
-        _frame = 0;
+    }
+
+    /// <summary>Ends the recording as the frame's last part, and returns once every strip has every part drawn.</summary>
+    public void Play(SKPictureRecorder recording)
+    {
+        Add(recording);
+        lock (_gate)
+        {
+            _isComplete = true;
+            Monitor.PulseAll(_gate);
+        }
+        DrawParts(_frameNumber);
+        var parts = _partCount;
+        foreach (ref var drawn in _drawnParts.AsSpan())
+            WaitFor(ref drawn, parts);
+
+        for (var part = 0; part < parts; part++)
+        {
+            sk_picture_unref(_parts[part]);
+            _parts[part] = 0;
+        }
+        _partCount = 0;
         Interlocked.Exchange(ref _fault, null)?.Throw();
     }
 
@@ -100,8 +133,20 @@ sealed class Bands : IDisposable
         }
         foreach (var helper in _helpers)
             helper.Join();
-        _allDrawn.Dispose();
         DisposeStrips();
+    }
+
+    void BeginFrame()
+    {
+        Array.Clear(_drawnParts);
+        // No strip of a part to come may be taken before the part is there, even by a helper still busy with the last frame.
+        _nextStrip.AsSpan().Fill(int.MaxValue / 2);
+        lock (_gate)
+        {
+            _isComplete = false;
+            _frameNumber++;
+            Monitor.PulseAll(_gate);
+        }
     }
 
     void Serve()
@@ -117,27 +162,53 @@ sealed class Bands : IDisposable
                     return;
                 seen = _frameNumber;
             }
-            DrawStrips();
+            DrawParts(seen);
         }
     }
 
-    // A helper that wakes late finds every strip taken, or those of a later frame, and is as welcome to them.
-    void DrawStrips()
+    // Takes strips of each part in turn, waiting for parts that are still being recorded, until the frame's last.
+    void DrawParts(long frame)
     {
-        for (var strip = Interlocked.Increment(ref _nextStrip) - 1; strip < _strips.Length;
-             strip = Interlocked.Increment(ref _nextStrip) - 1)
+        for (var part = 0; HasPart(frame, part); part++)
+            DrawStrips(part);
+    }
+
+    bool HasPart(long frame, int part)
+    {
+        lock (_gate)
         {
+            while (_frameNumber == frame && _partCount <= part && !_isComplete && !_isDisposed)
+                Monitor.Wait(_gate);
+            return _frameNumber == frame && part < _partCount;
+        }
+    }
+
+    // A helper that comes late finds every strip taken, or those of a later frame, and is as welcome to them.
+    void DrawStrips(int part)
+    {
+        for (var strip = Interlocked.Increment(ref _nextStrip[part]) - 1; strip < _strips.Length;
+             strip = Interlocked.Increment(ref _nextStrip[part]) - 1)
+        {
+            // The part before may still be in this strip on another thread, and must be under this one.
+            WaitFor(ref _drawnParts[strip], part);
             try
             {
-                sk_canvas_draw_picture(_strips[strip].Canvas.Handle, _frame, matrix: 0, paint: 0);
+                sk_canvas_draw_picture(_strips[strip].Canvas.Handle, _parts[part], matrix: 0, paint: 0);
             }
             catch (Exception exception)
             {
                 _fault = ExceptionDispatchInfo.Capture(exception);
             }
-            if (Interlocked.Increment(ref _drawnStrips) == _strips.Length)
-                _allDrawn.Set();
+            Volatile.Write(ref _drawnParts[strip], part + 1);
         }
+    }
+
+    // Never sleeps, since the wait is for a strip that another thread is drawing now.
+    static void WaitFor(ref int drawnParts, int parts)
+    {
+        var spinner = new SpinWait();
+        while (Volatile.Read(ref drawnParts) < parts)
+            spinner.SpinOnce(sleep1Threshold: -1);
     }
 
     void DisposeStrips()
@@ -145,6 +216,7 @@ sealed class Bands : IDisposable
         foreach (var strip in _strips)
             strip.Dispose();
         _strips = [];
+        _drawnParts = [];
     }
 
     // Skia's own, from the library that SkiaSharp loads.
