@@ -77,8 +77,12 @@ static class FlightBenchmark
                 isTiming = isMeasured;
                 game.Step();
                 isTiming = false;
-                if (isMeasured && LiveRenderers() is var count)
+                // The warm-up flights run the bare loop too, so that neither side is timed while its code is compiled.
+                var count = LiveRenderers();
+                if (isMeasured)
                     frames.Bare.Time(() => bare.Draw(count));
+                else
+                    bare.Draw(count);
             }
             if (isMeasured)
                 collections += GC.CollectionCount(2) - fullCollections;
