@@ -50,7 +50,7 @@ static class LeaderboardLayout
         };
         var header = new RectNode("Header").Sized(RowWidth, HeaderHeight).With(badge.Docked(Anchor.Left), remaining);
         return new RectNode("Climb").Stretched().With(
-            new LeaderboardProgressPopupQN { CloseButton = close, Element = element, ClosingDelay = 0.75f },
+            new LeaderboardProgressPopupQN { CloseButton = close, Element = element },
             element,
             Card(TitleBanner(Label("Moving up!"), Theme.Green), close, Column(6, header, list)));
     }

@@ -48,8 +48,9 @@ public static class Prefs
 
     public static long GetLong(string key, long fallback = 0) => _values.GetValueOrDefault(key) as long? ?? fallback;
 
+    /// <summary>A flag stored as the whole number 1 for true; any other number reads as false.</summary>
     public static bool GetBool(string key, bool fallback = false) =>
-        _values.GetValueOrDefault(key) is long value ? value != 0 : fallback;
+        _values.GetValueOrDefault(key) is long value ? value == 1 : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         _values.GetValueOrDefault(key) is double value ? (float)value : fallback;

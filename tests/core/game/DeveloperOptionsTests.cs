@@ -78,11 +78,17 @@ public class DeveloperOptionsTests
     {
         Node[] pictures = [new("First"), new("Second"), new("Last")];
         var cursor = Scene.Add(new Node("Cursor").With(new FakeCursor(pictures)).With(pictures));
-        foreach (var (key, shown) in new[] { (Key.K, "Last"), (Key.L, "First"), (Key.Space, null), (Key.Space, "First") })
+        // Once Space has given the real cursor back, K and L change the picture alone.
+        var steps = new (Key Key, string? Shown, bool IsRealShown)[]
+        {
+            (Key.K, "Last", false), (Key.L, "First", false), (Key.Space, null, true), (Key.Space, "First", false),
+            (Key.Space, null, true), (Key.L, "Second", true),
+        };
+        foreach (var (key, shown, isRealShown) in steps)
         {
             game.PressKey(key);
             Assert.Equal(shown, pictures.SingleOrDefault(picture => picture.IsLive)?.Name);
-            Assert.Equal(shown is null, Input.IsCursorVisible);
+            Assert.Equal(isRealShown, Input.IsCursorVisible);
         }
         cursor.IsActive = false;
         Assert.True(Input.IsCursorVisible);

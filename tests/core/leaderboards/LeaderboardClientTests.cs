@@ -118,7 +118,10 @@ public class LeaderboardClientTests
                 row => Assert.Equal(row.Value, lastSeen[row.Key], 1f));
             Assert.Equal((uint)rank, game.RowsInView().Single(row => row.IsPlayer).PlayerRank);
 
-            game.RunUntil(() => Nav.Popup.ActiveView is null, limit: 1.1);
+            // The new standings stay for a second of real time, then the popup closes.
+            game.Run(0.9);
+            Assert.IsType<LeaderboardProgressPopupQN>(Nav.Popup.ActiveView);
+            game.RunUntil(() => Nav.Popup.ActiveView is null, limit: 0.6);
             LeaderboardControllerQN.Instance.IncreaseScore(1);
             game.Run(1);
             Assert.Null(Nav.Popup.ActiveView);

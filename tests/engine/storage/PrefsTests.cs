@@ -18,6 +18,7 @@ public sealed class PrefsTests : IDisposable
             Prefs.SetFloat("float", 2);
             Prefs.SetFloat("nan", float.NaN);
             Prefs.SetBool("bool", true);
+            Prefs.SetInt("two", 2);
             Prefs.SetString("digits", "007");
             Prefs.SetString("it's", "关卡\0'; --");
             Prefs.SetInt("gone", 1);
@@ -27,7 +28,8 @@ public sealed class PrefsTests : IDisposable
         Run(static _ =>
         {
             Assert.Equal((int.MinValue, long.MaxValue), (Prefs.GetInt("int"), Prefs.GetLong("long")));
-            Assert.True(Prefs.GetBool("bool"));
+            // A flag is true only as the 1 that setting it stores.
+            Assert.Equal((true, false), (Prefs.GetBool("bool"), Prefs.GetBool("two")));
             Assert.Equal((2, float.NaN), (Prefs.GetFloat("float"), Prefs.GetFloat("nan")));
             Assert.Equal(("007", "关卡\0'; --"), (Prefs.GetString("digits"), Prefs.GetString("it's")));
             Assert.False(Prefs.Has("gone"));

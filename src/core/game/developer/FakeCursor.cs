@@ -21,10 +21,12 @@ public sealed class FakeCursor(IReadOnlyList<Node> cursors) : Component, IUpdata
 
     protected override void OnDisable() => Input.IsCursorVisible = true;
 
+    // Only the picture changes: whether it stands in for the system's cursor is Space's to say.
     void Select(int index)
     {
         _currentCursor = index % cursors.Count;
-        Show(true);
+        foreach (var (other, cursor) in cursors.Index())
+            cursor.IsActive = other == _currentCursor;
     }
 
     void Show(bool isShown)

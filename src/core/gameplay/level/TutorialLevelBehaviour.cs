@@ -6,7 +6,6 @@ public sealed class TutorialLevelBehaviour : LevelBehaviour
     const float IntroductionDelay = 0.2f;
 
     List<IHighlightable> _mechanics = [];
-    Tween? _introduction;
 
     public required string TutorialText { get; init; }
 
@@ -19,14 +18,13 @@ public sealed class TutorialLevelBehaviour : LevelBehaviour
         base.Initialize(onInitialized);
         _mechanics = Node.FindAllInChildren<IHighlightable>();
         if (!MechanicTypes.All(mechanic => Player.MechanicIntroductionTutorialDict[mechanic]))
-            _introduction = Tween.After(IntroductionDelay, Introduce, this);
+            Tween.After(IntroductionDelay, Introduce, this);
     }
 
     public override void OnBallReleased()
     {
         base.OnBallReleased();
-        // A player who throws before the lesson shows has no need of it, and it would hang over the flight.
-        _introduction?.Kill();
+        // A throw before the lesson shows marks it as given, yet the lesson still shows, until the next throw.
         foreach (var mechanic in _mechanics)
             mechanic.StopHighLight();
         TutorialUiBehaviour.Toggle(false);

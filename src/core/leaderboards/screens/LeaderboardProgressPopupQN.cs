@@ -17,6 +17,13 @@ public sealed class LeaderboardProgressPopupQN : PopupView
     public override void OnOpened()
     {
         base.OnOpened();
-        Element.Animate(onComplete: () => DismissAfter(ClosingDelay));
+        CoroutineController.DoAfterFixedUpdate(Animate, ignoreTimeScale: true);
+    }
+
+    // A step after the popup is up; not at all if it has been closed meanwhile.
+    void Animate()
+    {
+        if (Node.IsLive)
+            Element.Animate(onComplete: () => DismissAfter(ClosingDelay));
     }
 }

@@ -128,6 +128,28 @@ public class EveryMechanicTests
         });
 
     [Fact]
+    public void A_throw_before_the_lesson_shows_marks_it_given_yet_it_shows_until_the_next_throw() => Play.Fresh(
+        TestLevels.Playing([TestLevels.Column, TestLevels.Of(
+            """{ "kind": "blocks", "at": [4, 0], "points": [[4, 2]] }""",
+            """ "introduces": { "mechanics": ["freePieces"], "text": "Blocks" }, """)]),
+        static game =>
+        {
+            game.WaitForLevel();
+            PlayerData.Instance.PlayerLevel = 2;
+            InGameController.Instance.RefreshGame();
+            game.RunUntil(() => InGameController.Instance.CurrentLevel is not null);
+            game.Level().OnBallReleased();
+            Assert.True(PlayerData.Instance.MechanicIntroductionTutorialDict[MechanicType.FreePieces]);
+            Assert.DoesNotContain("Blocks", game.VisibleTexts());
+
+            game.Run(0.5);
+            Assert.Contains("Blocks", game.VisibleTexts());
+            game.Throw(90);
+            game.Run(0.5);
+            Assert.DoesNotContain("Blocks", game.VisibleTexts());
+        });
+
+    [Fact]
     public void A_hint_shows_until_the_throw() => Play.Fresh(
         With("""{ "kind": "hint", "at": [4, 0], "text": "Here" }"""), static game =>
     {

@@ -83,7 +83,7 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
     {
         while (true)
         {
-            yield return Wait.Seconds(BannerHidingInterval);
+            yield return Wait.RealSeconds(BannerHidingInterval);
             TavAdController.Instance.ToggleBannerVisibility(false);
         }
     }

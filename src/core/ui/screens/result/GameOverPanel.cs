@@ -12,6 +12,7 @@ public sealed partial class GameOverPanel : PanelView
     const float RejectButtonGrowTime = 0.25f;
     const float TutorialFontScale = 0.8f;
 
+    static readonly TavLog Log = new("GameOverPanel", DebugLevels.Info);
     static readonly Vector2 ParkedTopArea = new(0, 225);
 
     readonly List<ShrinkElement> _shrinkElements = [];
@@ -53,7 +54,7 @@ public sealed partial class GameOverPanel : PanelView
     {
         if (panelParams is not GameOverPanelParams result)
         {
-            EngineLog.Info("Panel params required for opening the GameOverPanel.");
+            Log.Debug("Panel params required for opening the GameOverPanel.");
             return;
         }
 
@@ -61,8 +62,8 @@ public sealed partial class GameOverPanel : PanelView
             InitializePanel();
         UpdatePanel(result);
         InitializeRejectButton();
-        base.Open(panelParams);
         TavRateUsController.ShowRateUs();
+        base.Open(panelParams);
     }
 
     public override void OnClosed()
