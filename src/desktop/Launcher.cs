@@ -46,7 +46,7 @@ static class Launcher
     }
 
     // A fault in the settings is told before a missing display, as when they were read first.
-    static VideoSystem OpenVideo(Task<GameSettings> reading)
+    static VideoSystem OpenVideo(Task<DesktopSettings> reading)
     {
         try
         {

@@ -25,11 +25,11 @@ public static class SettingsReader
         _preloaded = Task.Run(static () => Parse(ReadText(DefaultsPath), DefaultsPath));
 
     /// <summary>Without a path, the shipped settings as they are.</summary>
-    public static GameSettings FromFile(string? path) => path is null ? FromJson("{}") : FromJson(ReadText(path), path);
+    public static DesktopSettings FromFile(string? path) => path is null ? FromJson("{}") : FromJson(ReadText(path), path);
 
     /// <param name="json">The members that differ from the shipped ones.</param>
     /// <param name="source">What an error calls the text.</param>
-    public static GameSettings FromJson(string json, string source = "settings")
+    public static DesktopSettings FromJson(string json, string source = "settings")
     {
         var settings = Interlocked.Exchange(ref _preloaded, null)?.GetAwaiter().GetResult()
             ?? Parse(ReadText(DefaultsPath), DefaultsPath);

@@ -10,7 +10,7 @@ namespace Slingpop.Desktop;
 /// </summary>
 static class SettingsRecords
 {
-    public static GameSettings Read(SettingsSection settings) => new()
+    public static DesktopSettings Read(SettingsSection settings) => new()
     {
         Window = Window(settings.Section("window")),
         Device = Device(settings.Section("device")),

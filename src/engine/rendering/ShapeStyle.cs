@@ -20,9 +20,6 @@ public sealed record ShapeStyle
     /// <summary>The height of the darker edge below the face, inside the rectangle.</summary>
     public float Lip { get; init; }
 
-    /// <summary>How much darker the lip is, from 0 to 1, where no shade is given.</summary>
-    public float LipDarkness { get; init; } = 0.24f;
-
     /// <summary>The opacity of the white highlight along the top.</summary>
     public float Gloss { get; init; }
 
@@ -55,6 +52,7 @@ public sealed record ShapeStyle
     /// <summary>The lip's colour. Weak channels lose more than strong ones, which keeps it rich instead of muddy.</summary>
     internal Color ShadeOf(Color color)
     {
+        const float LipDarkness = 0.24f;
         const float LossOfWeakest = 1.6f;
         float Darken(float channel) => channel * (1 - LipDarkness * (LossOfWeakest - channel));
         return new Color(Darken(color.R), Darken(color.G), Darken(color.B), color.A);

@@ -1,6 +1,9 @@
 namespace Slingpop.Engine.UI;
 
-/// <summary>Fills its node's rectangle with a sprite, or else with a shape. Even a clear one catches the pointer.</summary>
+/// <summary>
+/// Shows a sprite as large as fits its node's rectangle, unstretched, or else fills the rectangle with a shape. Even a clear
+/// one catches the pointer.
+/// </summary>
 public sealed class Image : Renderer, IPointerTarget
 {
     public Image(Color color) => Color = color;
@@ -17,9 +20,6 @@ public sealed class Image : Renderer, IPointerTarget
 
     /// <summary>The colour of the shape's lip, in place of a darker shade of its own.</summary>
     public Color? Shade { get; set; }
-
-    /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
-    public bool KeepsAspect { get; set; } = true;
 
     /// <summary>Cast by the sprite; a shape's shadow is part of its style.</summary>
     public Shadow? Shadow { get; set; }
@@ -39,10 +39,8 @@ public sealed class Image : Renderer, IPointerTarget
 
         if (FillAmount < 1)
             ClipToFill(painter, rect);
-        if (Sprite is not null && KeepsAspect)
+        if (Sprite is not null)
             painter.DrawSpriteFitted(Sprite, rect, Color, Shadow);
-        else if (Sprite is not null)
-            painter.DrawSprite(Sprite, rect, Color, Shadow);
         else if (Style is not null)
             painter.DrawShape(rect, Style, Color, Shade);
         if (FillAmount < 1)

@@ -69,9 +69,6 @@ public sealed partial class Painter
 
     public void PopClip() => Canvas.Restore();
 
-    /// <summary>Covers the whole window, also beyond the frame.</summary>
-    public void FillWindow(Color color) => Canvas.DrawColor(Faded(color).ToSkia(), SKBlendMode.SrcOver);
-
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
         LocalCanvas.DrawLine(from.ToSkia(), to.ToSkia(), Paints.Stroke(Faded(color), width));
 

@@ -7,8 +7,5 @@ public sealed class ShapeRenderer : Renderer
 
     public Vector2 Size { get; set; } = Vector2.One;
 
-    /// <summary>The colour of the lip; without one it is a darker <see cref="Renderer.Color"/>.</summary>
-    public Color? Shade { get; set; }
-
-    protected internal override void Draw(Painter painter) => painter.DrawShape(Rect.Around(default, Size), Style, Color, Shade);
+    protected internal override void Draw(Painter painter) => painter.DrawShape(Rect.Around(default, Size), Style, Color);
 }

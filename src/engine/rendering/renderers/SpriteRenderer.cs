@@ -10,18 +10,11 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Where the sprite's middle is, in local units.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>Fits the sprite into <see cref="Size"/> instead of stretching it.</summary>
-    public bool KeepsAspect { get; set; }
-
     public Shadow? Shadow { get; set; }
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is null)
-            return;
-        if (KeepsAspect)
-            painter.DrawSpriteFitted(Sprite, Rect.Around(Offset, Size), Color, Shadow);
-        else
+        if (Sprite is not null)
             painter.DrawSprite(Sprite, Rect.Around(Offset, Size), Color, Shadow);
     }
 }

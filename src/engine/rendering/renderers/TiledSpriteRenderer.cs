@@ -12,9 +12,6 @@ public sealed class TiledSpriteRenderer : Renderer
     /// <summary>Clear space between two tiles.</summary>
     public Vector2 Gap { get; set; }
 
-    /// <summary>How far the pattern is shifted from the bottom left corner.</summary>
-    public Vector2 Offset { get; set; }
-
     /// <summary>Local units a second of game time.</summary>
     public Vector2 ScrollVelocity { get; set; }
 
@@ -24,7 +21,7 @@ public sealed class TiledSpriteRenderer : Renderer
         if (Sprite is null || pitch is not { X: > 0, Y: > 0 } || !painter.IsVisible(area))
             return;
 
-        var shift = new Vector2(Wrap(Offset.X, ScrollVelocity.X, pitch.X), Wrap(Offset.Y, ScrollVelocity.Y, pitch.Y));
+        var shift = new Vector2(Wrap(ScrollVelocity.X, pitch.X), Wrap(ScrollVelocity.Y, pitch.Y));
         var first = area.Min + shift + Gap / 2;
         painter.PushClip(area);
         for (var y = first.Y; y < area.Top; y += pitch.Y)
@@ -35,9 +32,10 @@ public sealed class TiledSpriteRenderer : Renderer
         painter.PopClip();
     }
 
-    static float Wrap(float offset, float speed, float pitch)
+    // How far the pattern has scrolled from the bottom left corner, as a step back of less than a tile.
+    static float Wrap(float speed, float pitch)
     {
-        var shift = (float)((offset + speed * Time.Game) % pitch);
+        var shift = (float)(speed * Time.Game % pitch);
         return shift > 0 ? shift - pitch : shift;
     }
 }

@@ -5,7 +5,5 @@ public class Button : Control
 {
     public event Action? Clicked;
 
-    public void RemoveAllListeners() => Clicked = null;
-
     protected override void OnClick(PointerEvent pointer) => Clicked?.Invoke();
 }

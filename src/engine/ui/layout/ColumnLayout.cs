@@ -3,8 +3,6 @@ namespace Slingpop.Engine.UI;
 /// <summary>Places children one below the other.</summary>
 public sealed class ColumnLayout(float spacing = 0) : LayoutGroup
 {
-    public float Spacing => spacing;
-
     private protected override Vector2 Measure(List<RectNode> items)
     {
         var block = new Vector2(0, spacing * Math.Max(0, items.Count - 1));

@@ -7,7 +7,7 @@ namespace Slingpop.Desktop;
 /// What may be set without building the game anew, one record a section. Every member has its default in
 /// <c>settings.json</c>, and nowhere else; <see cref="SettingsReader"/> reads them.
 /// </summary>
-public sealed record GameSettings
+public sealed record DesktopSettings
 {
     public required WindowSettings Window { get; init; }
 
