@@ -40,6 +40,15 @@ static class LevelShots
             game.Run(0.6);
             shots.Take("won");
         }),
+        new("hint", static (game, shots) =>
+        {
+            game.GoToLevel(14);
+            game.Run(0.5);
+            shots.Take("spring");
+            game.GoToLevel(21);
+            game.Run(0.5);
+            shots.Take("fan");
+        }),
         new("perspective", static (game, shots) =>
         {
             game.GoToLevel(4);

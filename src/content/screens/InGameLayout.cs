@@ -16,7 +16,8 @@ static class InGameLayout
         var shop = ShopButton().At(Anchor.TopLeft, 240, TopRowY);
         var skip = SkipButton().At(Anchor.TopRight, -240, TopRowY);
         var restart = IconButton("RestartButton", "restart", Theme.Blue).At(Anchor.TopLeft, OuterX, TopRowY);
-        var done = IconButton("DoneButton", "check", Theme.Green).At(Anchor.BottomRight, -OuterX, BottomRowY).With(new FadingIn());
+        var done = IconButton("DoneButton", "check", Theme.Green).At(Anchor.BottomRight, -OuterX, BottomRowY)
+            .With(new FadingIn(), new Beckoning());
         var missions = IconButton("MissionButton", "missions", Theme.Purple).At(Anchor.BottomRight, -OuterX, BottomRowY);
         var mapButton = IconButton("MapButton", "map", Theme.Green).At(Anchor.BottomLeft, OuterX, BottomRowY);
         var boards = ScoreLayouts.LeaderboardButton().At(Anchor.TopRight, -OuterX, TopRowY);
