@@ -30,8 +30,11 @@ static class ScoreLayouts
     public static RectNode Badge()
     {
         var points = Label("", Theme.Light with { Size = 46 }).Sized(160, 64).Docked(Anchor.Right, -22);
-        var pill = Shape(ShapeStyle.Capsule with { OutlineWidth = 4, OutlineColor = Theme.Gold }, Theme.DeepInk).Sized(270, 70);
-        var (trophy, coin) = (Icon("trophy", 50, Theme.Gold).At(-88, 0), Icon("coin", 64));
+        var rim = ShapeStyle.Capsule with { OutlineWidth = 4, OutlineColor = Theme.Gold };
+        var pill = Shape(rim, Theme.DeepInk).Sized(270, 70);
+        var trophy = Icon("trophy", 50, Theme.Gold).At(-88, 0);
+        // Where the level scored nothing, a coin hangs from the banner in a rim of its own.
+        var coin = Shape(rim, Theme.DeepInk).Named("Coin").Sized(78).With(Icon("coin", 58));
         var element = new ScoreElement { Content = pill, PointsText = points.Get<Text>(), ScoreImage = trophy, CoinImage = coin };
         return new RectNode("ScoreBadge").With(element, pill.With(points), trophy, coin);
     }
