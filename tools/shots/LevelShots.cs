@@ -42,12 +42,12 @@ static class LevelShots
         }),
         new("hint", static (game, shots) =>
         {
-            game.GoToLevel(14);
-            game.Run(0.5);
-            shots.Take("spring");
-            game.GoToLevel(21);
-            game.Run(0.5);
-            shots.Take("fan");
+            foreach (var (level, name) in new[] { (14, "spring"), (21, "fan"), (35, "booster"), (49, "goal") })
+            {
+                game.GoToLevel(level);
+                game.Run(0.5);
+                shots.Take(name);
+            }
         }),
         new("perspective", static (game, shots) =>
         {
