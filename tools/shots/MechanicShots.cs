@@ -63,7 +63,24 @@ static class MechanicShots
               { "kind": "wall", "points": [[-1.2, 1], [1.2, 1]] },
               { "kind": "balloons", "ring": { "centre": [0, 1], "radius": 2.4, "count": 8 } }] }
             """),
+        // The longest line that introduces a mechanic, between the buttons that the map and the missions add.
+        new("mechanic-lesson-beside-buttons", static (game, shots) =>
+        {
+            game.WaitForLevel();
+            game.Run(0.6);
+            shots.Take("long");
+        })
+        {
+            Options = new()
+            {
+                Levels = [Level(LongIntroduction, """{ "kind": "bomb", "at": [0, 1.5] }""")],
+                Remote = """{ "isMapActive": true, "isMissionActive": true }""",
+            },
+        },
     ];
+
+    const string LongIntroduction =
+        """ "introduces": { "mechanics": ["bomb"], "text": "Purple goo stops your blade dead. Then it slides." }, """;
 
     /// <param name="action">The seconds from the throw to the picture of it.</param>
     static ShotScript Script(string name, double action, string pieces) => new($"mechanic-{name}", (game, shots) =>
