@@ -55,11 +55,16 @@ public class LeaderboardPlayTests
     }
 
     [Fact]
-    public void A_season_that_ends_offline_is_followed_by_the_next_once_the_connection_is_back() =>
+    public void A_season_that_ends_offline_is_followed_by_the_next_once_the_connection_is_back_and_keeps_the_rank_of_before() =>
         Play.Fresh(new PlayOptions { Backend = """{ "leaderboards": { "seasonMinutes": 10 } }""" }, static game =>
         {
-            game.WaitForLevel();
-            var ended = Board(LeaderboardMode.League).Data.ExpiresOn;
+            game.GoToLevel(1);
+            game.WinLevel();
+            game.WaitFor<LeaderboardProgressPopupQN>();
+            game.Tap("RejectButton");
+            game.WaitForNextLevel();
+            var (ended, lastRank) = (Board(LeaderboardMode.League).Data.ExpiresOn, Board(LeaderboardMode.League).PlayerPreviousRank);
+            Assert.True(lastRank > 0, $"previous rank {lastRank}");
             game.Network.IsOnline = false;
             game.Run(2);
             game.Clock.Advance(TimeSpan.FromMinutes(10));
@@ -70,6 +75,12 @@ public class LeaderboardPlayTests
             game.Run(3);
             Assert.Equal(LeaderboardState.Live, Board(LeaderboardMode.League).State);
             Assert.True(Board(LeaderboardMode.League).Data.ExpiresOn > ended);
+
+            // The new season's ranking carries the rank of before, as a score reply would.
+            game.OpenBoards();
+            game.Run(2);
+            Assert.Equal(RankingState.Updated, Board(LeaderboardMode.League).RankingState);
+            Assert.Equal(lastRank, Board(LeaderboardMode.League).PlayerPreviousRank);
         });
 
     [Fact]

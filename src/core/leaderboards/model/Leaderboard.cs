@@ -19,7 +19,7 @@ public sealed class Leaderboard
 
     public LeaderboardInfo Data { get; private set; }
 
-    /// <summary>Null until the season's first ranking arrives.</summary>
+    /// <summary>Null until the first ranking arrives; a new season keeps the last one until its own comes.</summary>
     public LeaderboardRankingData? RankingData { get; private set; }
 
     public double RemainingSeconds { get; set; }
@@ -58,7 +58,7 @@ public sealed class Leaderboard
 
     public Leaderboard UpdateLeaderboard(LeaderboardInfo info)
     {
-        var isNewSeason = State == LeaderboardState.Expired || info.Id != Data.Id;
+        var wasExpired = State == LeaderboardState.Expired;
         Data = info;
         RemainingSeconds = (info.ExpiresOn - TavGm.ServerTimeNow).TotalSeconds;
         if (RemainingSeconds < 0)
@@ -66,9 +66,9 @@ public sealed class Leaderboard
             State = LeaderboardState.Expired;
             InitiallyExpired?.Invoke();
         }
-        else if (isNewSeason)
+        else if (wasExpired)
         {
-            (State, RankingState, RankingData) = (LeaderboardState.Live, RankingState.NotInitialized, null);
+            (State, RankingState) = (LeaderboardState.Live, RankingState.NotInitialized);
         }
         return this;
     }
