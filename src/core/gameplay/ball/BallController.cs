@@ -9,7 +9,6 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
     const float HitEffectOffset = 0.2f;
     const float NoChanceNoticeSeconds = 2;
 
-    readonly StallWatch _stallWatch = new();
     BallMaterialData[] _ballMaterialDatas = [];
     Vector2 _lastFrameVelocity;
     bool _isReleased;
@@ -84,7 +83,6 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
         _isReleased = true;
         Slingshot.IsReleased = true;
         _isThrowReady = false;
-        _stallWatch.Restart(Node.PositionXY);
     }
 
     /// <summary>Freezes the ball where it is, for another throw.</summary>
@@ -129,8 +127,6 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
         if (!IsFlying)
             return;
         _lastFrameVelocity = Rigidbody.Velocity;
-        if (_stallWatch.HasStalled(Node.PositionXY))
-            Lose();
     }
 
     public void OnContact(Contact contact)

@@ -22,7 +22,7 @@ public class WallMechanicTests
     });
 
     [Fact]
-    public void Goo_stops_every_ball_that_touches_it_and_a_ball_that_lies_on_it_is_lost() => Play.Fresh(With(
+    public void Goo_stops_every_ball_that_touches_it_and_a_ball_that_lies_on_it_waits_for_the_restart() => Play.Fresh(With(
         """{ "kind": "goo", "points": [[-4, 2], [4, 2]] }, { "kind": "multiplier", "at": [0, -2] }""",
         """{ "kind": "goo", "points": [[-4, -7], [4, -7]] }"""), static game =>
     {
@@ -32,10 +32,15 @@ public class WallMechanicTests
         game.WaitForNextLevel();
         Assert.All(flights, steps => Assert.Equal(Vector2.Zero, steps.First(step => step.Velocity.Y <= 0).Velocity));
 
+        var failsBefore = LevelBehaviour.FailCount;
         var lying = game.Launch(2, angle: 270).Record();
-        game.WaitForNextLevel(limit: 3);
+        game.Run(5);
         AssertNear(new(0, -6.4f), lying[^1].At, 0.05f);
-        Assert.Equal(2, LevelBehaviour.FailCount);
+        Assert.True(game.Level().IsRunning);
+        Assert.Equal(failsBefore, LevelBehaviour.FailCount);
+
+        game.Tap("RestartButton");
+        Assert.Equal(failsBefore + 1, LevelBehaviour.FailCount);
     });
 
     [Fact]
