@@ -19,7 +19,6 @@ public sealed record GravityPiece : PlacedPiece
             area,
             arrows,
             new BoxCollider(Size) { IsTrigger = true },
-            new GravityZoneBehaviour(),
-            new HighlightBehaviour(area, arrows));
+            new GravityZoneBehaviour());
     }
 }

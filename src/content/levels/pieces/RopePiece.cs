@@ -52,15 +52,13 @@ public sealed record RopePiece : Piece, IJsonOnDeserialized
         };
         var rope = new Rope(end - pin, load.Get<Rigidbody>());
         var trigger = new PolylineCollider(0.15f) { IsTrigger = true };
-        var (strand, glow) = (new RopeRenderer(rope) { Color = Engine.Color.Hex(0xe0a060) }, PieceArt.Glow(1.1f));
+        var strand = new RopeRenderer(rope) { Color = Engine.Color.Hex(0xe0a060) };
         return new Node("Rope").With(load, new Node("Pin") { LocalPosition = pin.WithZ(Depths.Fixtures) }.With(
             rope,
             trigger,
             strand,
-            glow.Node,
             PieceArt.Picture("pieces/rope-pin", new(0.5f), layer: 1).Node,
             new RopeBehaviour(rope, load.Get<Rigidbody>()),
-            new HighlightBehaviour(strand, glow),
             new RopeCutter(rope, trigger) { CutEffect = () => MechanicEffects.Ping("snip", Engine.Color.White) }));
     }
 

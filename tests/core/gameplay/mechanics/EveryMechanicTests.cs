@@ -95,7 +95,6 @@ public class EveryMechanicTests
             {
                 var level = Assert.IsType<LevelAsset>(game.Levels.Load($"{entry}"));
                 var built = level.Build().Node.FindAllInChildren<IHighlightable>()
-                    .Where(part => part is not HighlightBehaviour)
                     .Select(part => (part as MechanicBaseBehaviour)?.MechanicType ?? MechanicType.MultipleHitBalloon);
                 Assert.Equal(built.Distinct().Order(), level.Mechanics.Order());
             }
@@ -103,7 +102,7 @@ public class EveryMechanicTests
     }
 
     [Fact]
-    public void An_introduced_mechanic_pulses_until_the_throw_and_then_has_its_own_colours_again() => Play.Fresh(
+    public void An_introduced_mechanic_pulses_until_the_throw_and_then_has_its_own_colours_again_but_zones_and_ropes_never_pulse() => Play.Fresh(
         TestLevels.Playing([TestLevels.Column, TestLevels.Of(
             """
             { "kind": "blocks", "at": [4, 0], "points": [[4, 2]], "floats": true }, { "kind": "tough", "at": [-4, 0] },
@@ -121,7 +120,11 @@ public class EveryMechanicTests
             var own = renderers.ConvertAll(renderer => renderer.Color);
 
             game.Run(0.7);
-            Assert.Equal(7, renderers.Where((renderer, i) => renderer.Color != own[i]).Count());
+            // The blocks and the tough balloon pulse; a gravity zone and a rope have no highlight.
+            var pulsing = renderers.Where((renderer, i) => renderer.Color != own[i]).ToList();
+            Assert.Equal(3, pulsing.Count);
+            Assert.All(pulsing, renderer =>
+                Assert.True(renderer.Node.Find<GravityZoneBehaviour>() is null && renderer.Node.Find<RopeBehaviour>() is null));
             game.Throw(90);
             game.Run(0.7);
             Assert.Equal(own, renderers.Select(renderer => renderer.Color));
