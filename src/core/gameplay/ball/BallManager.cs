@@ -29,7 +29,6 @@ public sealed class BallManager : SingletonBehaviour<BallManager>
     public void TransferMainBallDataToNewBall(BallController mainBall, BallController newBall)
     {
         newBall.SetCurrentRethrowChance(mainBall.GetCurrentRethrowChance());
-        newBall.HasCollidedAnyWalls = mainBall.HasCollidedAnyWalls;
     }
 
     protected override void OnAwake()
