@@ -49,6 +49,22 @@ public class TextFieldTests
             Assert.Null(Input.TextCaret);
         });
 
+    [Fact]
+    public void The_placeholder_shows_only_while_the_field_is_empty_and_not_being_edited() => Play.Empty(static game =>
+    {
+        var (label, hint) = (new Text("", 50), new RectNode("Hint"));
+        var field = new TextField(label) { Placeholder = hint };
+        Show(new RectNode("Name").Sized(600, 100).With(field, new RectNode("Label").Stretched().With(label), hint));
+        var shown = new List<bool> { hint.IsActive };
+        game.Tap("Name");
+        shown.Add(hint.IsActive);
+        game.Tap(Vector2.Zero);
+        shown.Add(hint.IsActive);
+        field.Value = "Ann";
+        shown.Add(hint.IsActive);
+        Assert.Equal([true, false, true, false], shown);
+    });
+
     static TextField FocusedField(GameDriver game, int limit = 12)
     {
         var label = new Text("", 50);

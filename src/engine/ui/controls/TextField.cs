@@ -18,7 +18,7 @@ public sealed class TextField(Text label) : Control, IUpdatable, ITextReceiver
     /// <summary>The field has lost the focus: by Enter, Escape or a press elsewhere, or by being hidden.</summary>
     public event Action<string>? EditEnded;
 
-    /// <summary>Shown while the field is empty.</summary>
+    /// <summary>Shown while the field is empty and not being edited, so that the caret never stands inside it.</summary>
     public Node? Placeholder { get; init; }
 
     /// <summary>The most text elements that typing leads to. A longer <see cref="Value"/> that code sets is kept whole.</summary>
@@ -107,7 +107,7 @@ public sealed class TextField(Text label) : Control, IUpdatable, ITextReceiver
     {
         (_line, _composition, _lastEditTime) = (line, composition, Time.Real);
         label.Value = line.Before + composition + line.After;
-        Placeholder?.IsActive = label.Value == "";
+        Placeholder?.IsActive = label.Value == "" && !IsFocused;
         if (!IsFocused)
             return;
         _caretFoot = label.CaretAfter(line.Before + composition);
