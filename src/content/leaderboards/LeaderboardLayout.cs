@@ -43,14 +43,15 @@ static class LeaderboardLayout
             DummyCellDefaultPositionDown = list.Add(new RectNode("Below").At(Anchor.Bottom, 0, -RowHeight / 2)),
             RemainingTimeText = remaining.Get<Text>(),
             LeagueBadge = badge.Get<LeagueBadge>(),
-            Delay = 0.2f,
+            // Long enough to read the old place before the climb, and the new one after it.
+            Delay = 0.5f,
             MovementDuration = 0.55f,
             ClimbSound = Sound.Get("whoosh"),
             LandingSound = Theme.StarSound,
         };
         var header = new RectNode("Header").Sized(RowWidth, HeaderHeight).With(badge.Docked(Anchor.Left), remaining);
         return new RectNode("Climb").Stretched().With(
-            new LeaderboardProgressPopupQN { CloseButton = close, Element = element },
+            new LeaderboardProgressPopupQN { CloseButton = close, Element = element, ClosingDelay = 1.5f },
             element,
             Card(TitleBanner(Label("Moving up!"), Theme.Green), close, Column(6, header, list)));
     }
