@@ -19,7 +19,7 @@ static class LeaderboardShots
             game.WaitFor<LeaderboardProgressPopupQN>();
             game.Run(0.4);
             shots.Take("before");
-            game.Run(0.3);
+            game.Run(0.75);
             shots.Take("moving");
             game.Run(0.8);
             shots.Take("after");
