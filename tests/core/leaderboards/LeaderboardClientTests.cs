@@ -118,9 +118,10 @@ public class LeaderboardClientTests
                 row => Assert.Equal(row.Value, lastSeen[row.Key], 1f));
             Assert.Equal((uint)rank, game.RowsInView().Single(row => row.IsPlayer).PlayerRank);
 
-            // The new standings stay for a second of real time, then the popup closes.
-            game.Run(0.9);
-            Assert.IsType<LeaderboardProgressPopupQN>(Nav.Popup.ActiveView);
+            // The new standings stay for the popup's closing delay of real time, then the popup closes.
+            var popup = Assert.IsType<LeaderboardProgressPopupQN>(Nav.Popup.ActiveView);
+            game.Run(popup.ClosingDelay - 0.1);
+            Assert.Same(popup, Nav.Popup.ActiveView);
             game.RunUntil(() => Nav.Popup.ActiveView is null, limit: 0.6);
             LeaderboardControllerQN.Instance.IncreaseScore(1);
             game.Run(1);
