@@ -76,6 +76,16 @@ static class LeaderboardShots
             game.Tap("SettingsButton");
             game.Run(0.8);
             shots.Take("profile");
+            game.Tap("NameField");
+            game.PressKey(Key.End);
+            game.PressKey(Key.Backspace, times: 20);
+            game.Run(0.2);
+            shots.Take("name-emptied");
+            game.Tap("SettingsWithProfilePopup/CloseButton");
+            game.Run(0.8);
+            game.Tap("SettingsButton");
+            game.Run(0.8);
+            shots.Take("name-kept");
         })
         {
             Options = new() { Remote = """{ "leaderboardProgressPopupEnabled": false }""" },
