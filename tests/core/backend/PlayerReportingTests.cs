@@ -32,7 +32,7 @@ public class PlayerReportingTests
             void Report()
             {
                 TavGm.Reporting.UpdatePlayerAttribution();
-                TavGm.Reporting.UpdatePushToken("token");
+                TavGm.Reporting.UpdatePushToken("token", "push-service-id");
                 game.Run(1);
             }
         });

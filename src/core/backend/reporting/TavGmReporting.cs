@@ -31,9 +31,9 @@ public sealed class TavGmReporting
     /// </summary>
     public void UpdatePlayerAttribution() => CoroutineController.StartCoroutine(UpdatePlayerAdjustAttributionRoutine());
 
-    /// <summary>Sends the token, once for an install.</summary>
-    public void UpdatePushToken(string? pushToken) =>
-        TavGm.DoAfterInitialized(() => CoroutineController.StartCoroutine(UpdatePushTokenRoutine(pushToken)));
+    /// <summary>Sends the token, once for an install. The push service's id is never sent, only kept for a retry.</summary>
+    public void UpdatePushToken(string? pushToken, string? oneSignalId) =>
+        TavGm.DoAfterInitialized(() => CoroutineController.StartCoroutine(UpdatePushTokenRoutine(pushToken, oneSignalId)));
 
     /// <summary>One try. The callback hears whether it worked, and nothing while the client is not initialized.</summary>
     public void UpdateAbTestAttributes(int abTestId, int abTestGroup, Action<bool>? callback = null) =>
@@ -138,7 +138,7 @@ public sealed class TavGmReporting
             attribution.TryGetValue(key, out var value) && value is null or string ? (string?)value : stored;
     }
 
-    IEnumerator<Wait> UpdatePushTokenRoutine(string? pushToken)
+    IEnumerator<Wait> UpdatePushTokenRoutine(string? pushToken, string? oneSignalId)
     {
         pushToken ??= "";
         if (Refuses(pushToken.Length == 0, "Push token can NOT be empty")
@@ -156,7 +156,7 @@ public sealed class TavGmReporting
         else
         {
             Log.Error($"Push Attributes Update FAILED!\n{call.Reply.Details()}");
-            TavGm.RetryLater(() => UpdatePushToken(pushToken));
+            TavGm.RetryLater(() => UpdatePushToken(pushToken, oneSignalId));
         }
     }
 
