@@ -61,7 +61,7 @@ public class GameOverPanelTests
             var panel = Open(stars, () => completions++);
             Node[] row = [panel.Stars.LeftStar, panel.Stars.RightStar, panel.Stars.MiddleStar];
             Assert.DoesNotContain(row, star => star.IsActive);
-            Assert.False(panel.RejectButton.IsInteractable);
+            Assert.False(panel.RejectButton.IsInteractable || panel.UiGroupWithAd.ClaimButton.IsInteractable);
 
             game.Run(2.5);
             Assert.Equal(row.Take((int)stars), row.Where(star => star.IsActive && star.WorldScale == Vector3.One));

@@ -64,6 +64,8 @@ public sealed partial class GameOverPanel : PanelView
         InitializeRejectButton();
         TavRateUsController.ShowRateUs();
         base.Open(panelParams);
+        // Opening enables the claim button's video starter, which makes the button clickable; it must wait for the gauge.
+        TogglePlayerInteraction(false);
     }
 
     public override void OnClosed()
