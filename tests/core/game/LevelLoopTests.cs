@@ -91,6 +91,24 @@ public class LevelLoopTests
         });
 
     [Fact]
+    public void A_player_past_the_first_level_reports_levels_though_the_tutorial_was_never_won() =>
+        Play.Scripted(Playing([Column, Column, Column]), static (game, server) =>
+        {
+            game.WaitForLevel();
+            (Player.PlayerLevel, Player.TutorialWatched) = (2, false);
+            InGameController.Instance.RefreshGame();
+            foreach (var _ in "23")
+            {
+                game.WinLevel();
+                TakeReward(game);
+            }
+            game.Run(1);
+
+            var levelReports = server.Received("/updatePlayerProgress").Where(static form => !form["progress"].Contains("GameStart"));
+            Assert.Equal(2, levelReports.Count());
+        });
+
+    [Fact]
     public void A_goal_passes_the_level_only_once_it_is_armed() => Play.Fresh(Playing(
         [Of("""{ "kind": "goal", "at": [0, -2] }, { "kind": "balloons", "at": [5, 7] }""")]), static game =>
     {

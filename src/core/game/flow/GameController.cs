@@ -72,7 +72,7 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
 
     static void AdvancePlayer()
     {
-        if (InGameController.IsTutorialPending && Player.PlayerLevel < 2)
+        if (InGameController.IsTutorialPlayed)
             InGameController.Instance.TutorialWatched();
         else if (Player.PlayerLevel < int.MaxValue)
             Player.PlayerLevel++;
@@ -126,7 +126,7 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
     void OnGameStarted()
     {
         InGameController.GameStarted -= OnGameStarted;
-        if (InGameController.IsTutorialPending)
+        if (InGameController.IsTutorialPlayed)
             return;
 
         if (_isGameRefreshed)
@@ -145,7 +145,7 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
         if (!Player.FirstLevelCompleted)
             TavAnalyticsController.ReportFirstLevelCompleted();
         Player.FirstLevelCompleted = true;
-        if (!InGameController.IsTutorialPending && !isExitFromMap)
+        if (!InGameController.IsTutorialPlayed && !isExitFromMap)
             TavGm.PlayerProgress.StopProgress(success ? 1 : 0);
         if (success)
             AdvancePlayer();

@@ -20,6 +20,12 @@ public sealed partial class InGameController
     /// <summary>The tutorial level is switched on and has not been won yet.</summary>
     public static bool IsTutorialPending => !PlayerData.Instance.TutorialWatched && GameConfig.Instance.IsTutorialLevelActive;
 
+    /// <summary>
+    /// The tutorial level is the one played: it is pending and the player is on the first level. A player who is further on
+    /// when the tutorial is switched on never sees it, and plays and reports the levels as they come.
+    /// </summary>
+    public static bool IsTutorialPlayed => IsTutorialPending && PlayerData.Instance.PlayerLevel == 1;
+
     [GeneratedRegex("^([1-9][0-9]{0,2}|1000)$")]
     static partial Regex ValidEntry { get; }
 

@@ -149,7 +149,7 @@ public sealed class InGamePanel : PanelView
 
     void InitializeElements()
     {
-        if (InGameController.IsTutorialPending && PlayerData.Instance.PlayerLevel == 1)
+        if (InGameController.IsTutorialPlayed)
             LevelText.Value = "辅导";
         else
             ChangeLevelText();

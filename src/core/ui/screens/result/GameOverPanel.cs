@@ -115,7 +115,7 @@ public sealed partial class GameOverPanel : PanelView
 
     void UpdateEndMessage(bool isSuccess)
     {
-        var isTutorial = !PlayerData.Instance.TutorialWatched && GameConfig.Instance.IsTutorialLevelActive;
+        var isTutorial = InGameController.IsTutorialPlayed;
         LevelCompleteMessage.FontSize = isTutorial ? TutorialFontScale * _initialFontSize : _initialFontSize;
         LevelCompleteMessage.Value = (isSuccess, isTutorial) switch
         {
