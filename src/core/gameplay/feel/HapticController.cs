@@ -20,7 +20,8 @@ public sealed class HapticController : SingletonBehaviour<HapticController>
     public void StartHardHaptic() => Play(HapticPreset.HeavyImpact);
 
     /// <summary>Repeats the preset until it is stopped, at the period that <see cref="ChangeInterval"/> sets.</summary>
-    public void StartCustomEndlessHaptic(HapticPreset type)
+    /// <param name="interval">The period that the caller would like; the controller keeps its own.</param>
+    public void StartCustomEndlessHaptic(HapticPreset type, float interval)
     {
         if (!IsAllowed)
             return;

@@ -47,7 +47,7 @@ public sealed class DirectionChangerTrigger : Component, ITriggerListener, IFixe
             return;
         _isRumbling = isOn;
         if (isOn)
-            HapticController.Instance.StartCustomEndlessHaptic(HapticPreset.SoftImpact);
+            HapticController.Instance.StartCustomEndlessHaptic(HapticPreset.SoftImpact, interval: 0.5f);
         else
             HapticController.Instance.StopCustomEndlessHaptic();
     }
