@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Slingpop.Tests.TestLevels;
 
 namespace Slingpop.Tests;
@@ -107,6 +108,25 @@ public class LevelLoopTests
             var levelReports = server.Received("/updatePlayerProgress").Where(static form => !form["progress"].Contains("GameStart"));
             Assert.Equal(2, levelReports.Count());
         });
+
+    [Fact]
+    public void A_restarted_tutorial_leaves_the_level_after_it_recorded() => Play.Scripted(static (game, server) =>
+    {
+        game.WaitForLevel();
+        Assert.True(InGameController.IsTutorialPlayed);
+        InGameController.Instance.RefreshGame();
+        game.WaitForLevel();
+        foreach (var _ in "T12")
+        {
+            game.WinLevel();
+            TakeReward(game);
+        }
+        game.Run(1);
+
+        var steps = server.Received("/updatePlayerProgress")
+            .SelectMany(static form => Regex.Matches(form["progress"], "\"stepName\":\"(\\w+)\"").Select(static step => step.Groups[1].Value));
+        Assert.Equal(["L001", "L002"], steps.Where(static step => step != "GameStart"));
+    });
 
     [Fact]
     public void A_goal_passes_the_level_only_once_it_is_armed() => Play.Fresh(Playing(

@@ -122,12 +122,16 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
         InGameController.GameRefresh -= OnGameRefresh;
     }
 
-    // The tutorial has no progress record, and a restarted level keeps the one that its first start opened.
+    // The tutorial has no progress record, and a restarted level keeps the one that its first start opened. A restart of
+    // the tutorial keeps nothing, so it must not pass for a restart of the level after it, which would then go unrecorded.
     void OnGameStarted()
     {
         InGameController.GameStarted -= OnGameStarted;
         if (InGameController.IsTutorialPlayed)
+        {
+            _isGameRefreshed = false;
             return;
+        }
 
         if (_isGameRefreshed)
             _isGameRefreshed = false;
