@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Slingpop.Tests.ScriptedBoards;
 
 namespace Slingpop.Tests;
@@ -34,6 +35,26 @@ public class LeaderboardClientTests
         Assert.Equal("US", refresh["countryCode"]);
         game.Run(60);
         Assert.Equal(2, server.Received(Refresh).Count);
+    });
+
+    [Fact]
+    public void Rewards_that_cannot_be_read_keep_no_new_season_out() => Play.Scripted(static (game, server) =>
+    {
+        server.RunBoards();
+        var nextEnd = new PlayOptions().StartTime.AddHours(3).ToUnixTimeMilliseconds();
+        object[] seasons = [new { id = 13, mode = 2, level = 2, expiresOn = nextEnd }, new { id = 8, mode = 1, expiresOn = nextEnd }];
+        server[Refresh] = new ScriptedReply(JsonSerializer.Serialize(new
+        {
+            rewards = $"[{Rewards((LeagueId, 2, 3, 120))[1..^1]}, null]",
+            leaderboards = JsonSerializer.Serialize(seasons),
+        }));
+        game.WaitForLevel();
+
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Run(1);
+        Assert.Single(server.Received(Refresh));
+        Assert.Equal((13, LeaderboardState.Live), (Board(LeaderboardMode.League).LeaderboardId, Board(LeaderboardMode.League).State));
+        Assert.Equal(8, Board(LeaderboardMode.Regional).LeaderboardId);
     });
 
     [Fact]

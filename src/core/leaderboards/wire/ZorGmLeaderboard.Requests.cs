@@ -66,10 +66,11 @@ public sealed partial class ZorGmLeaderboard
             BoardCollectionDTO<TRanking>.Read<TCollection>(body).Leaderboards,
             ZorTypeMapper.Map<TRanking, LeaderboardRankingData>);
 
+    // Rewards that cannot be read must not keep the new seasons out, or the boards would stay ended for the whole run.
     static LeaderboardInfoDTO[]? AcceptRefresh(Dictionary<string, object?> reply)
     {
         if (reply.TryGetValue(RewardsKey, out var rewards))
-            ZorRewardsController.Rewards.PushRewardData(ReplyValue.Text(rewards));
+            TryReading(RewardsKey, () => ZorRewardsController.Rewards.PushRewardData(ReplyValue.Text(rewards)));
         return reply.TryGetValue(BoardsKey, out var array) ? ReadBoards(array).Leaderboards : null;
     }
 
