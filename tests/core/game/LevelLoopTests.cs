@@ -129,6 +129,24 @@ public class LevelLoopTests
     });
 
     [Fact]
+    public void An_offline_start_plays_the_levels_that_the_cached_settings_list()
+    {
+        using var folder = new DataFolder();
+        var options = new PlayOptions { DataDirectory = folder.Path };
+        List<string> online = [];
+        Play.Fresh(options, game =>
+        {
+            game.WaitForLevel();
+            online.AddRange(InGameController.Instance.Levels);
+        });
+        Play.Fresh(options with { IsOffline = true }, game =>
+        {
+            game.WaitForLevel();
+            Assert.Equal(online, InGameController.Instance.Levels);
+        });
+    }
+
+    [Fact]
     public void A_goal_passes_the_level_only_once_it_is_armed() => Play.Fresh(Playing(
         [Of("""{ "kind": "goal", "at": [0, -2] }, { "kind": "balloons", "at": [5, 7] }""")]), static game =>
     {

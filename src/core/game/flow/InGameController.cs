@@ -79,9 +79,12 @@ public sealed partial class InGameController(ILevelLibrary library) : SingletonB
 
     public void TutorialWatched() => PlayerData.Instance.TutorialWatched = true;
 
+    // Also once the settings are usable, which offline are the cached ones: the list of levels would otherwise take its
+    // order from them and its switches from the defaults, and give a player level another level than online.
     protected override void OnAwake()
     {
         LevelMechanicManager.Instance.EditBannedListByRemoteValue();
+        TavGmControllerBase.DoAfterInitialized(LevelMechanicManager.Instance.EditBannedListByRemoteValue);
         TavGm.DoAfterInitialized(LevelMechanicManager.Instance.EditBannedListByRemoteValue);
     }
 
