@@ -26,6 +26,19 @@ public class WalletTests
         Tweens.KillUnder(wallet);
         wallet.IsActive = true;
         Assert.Equal("1.000", figure.Value);
+
+        // A change during a count goes on from the figure shown, and never back down.
+        PlayerData.Instance.AddCurrency(500);
+        game.Run(0.3);
+        List<int> shown = [int.Parse(figure.Value.Replace(".", ""))];
+        PlayerData.Instance.AddCurrency(50);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            shown.Add(int.Parse(figure.Value.Replace(".", "")));
+        }
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal("1.550", figure.Value);
     });
 
     [Theory]

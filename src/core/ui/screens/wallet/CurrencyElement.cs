@@ -12,6 +12,7 @@ public sealed class CurrencyElement : Component
     const float ParkDelay = 0.1f;
 
     CoinBarPos _coinBarPos;
+    // The figure on show.
     int _currentCoin;
     Tween? _count;
 
@@ -51,8 +52,7 @@ public sealed class CurrencyElement : Component
 
     protected override void Start()
     {
-        _currentCoin = Coins;
-        Show(_currentCoin);
+        Show(Coins);
         PlayerData.Stats[StatKeys.CurrencyAmount].Changed += OnCoinChanged;
         GameController.InsufficientFundOccured += ShakeElement;
     }
@@ -63,14 +63,18 @@ public sealed class CurrencyElement : Component
         GameController.InsufficientFundOccured -= ShakeElement;
     }
 
+    // From the figure on show, so that a change during a count goes on from there rather than back to the total before.
     void OnCoinChanged()
     {
         _count?.Kill();
         _count = Tween.Count(this, _currentCoin, Coins, CountSeconds, Show);
-        CoroutineController.DoAfterGivenTime(CountSeconds, () => _currentCoin = Coins, ignoreTimeScale: true);
     }
 
-    void Show(int coins) => CurrencyText.Value = coins.KiloFormat();
+    void Show(int coins)
+    {
+        _currentCoin = coins;
+        CurrencyText.Value = coins.KiloFormat();
+    }
 
     void Slide(CoinBarPos side, float distance, Ease ease, Node parkingPlace)
     {
