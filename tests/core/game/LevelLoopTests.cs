@@ -71,6 +71,23 @@ public class LevelLoopTests
         Assert.Equal([StarInfo.One], results);
     });
 
+    [Fact]
+    public void The_restart_button_points_itself_out_only_when_an_attempt_drags_on() => Play.Fresh(Playing([Box]), static game =>
+    {
+        game.WaitForLevel();
+        var restart = InGamePanel.Find().RestartButton.Node;
+        var scale = restart.LocalScale;
+        game.Throw(60);
+        game.Run(47);
+        Assert.NotEqual(scale, restart.LocalScale);
+
+        InGameController.Instance.RefreshWithFail();
+        game.WaitForLevel();
+        game.Throw(60);
+        game.Run(2);
+        Assert.Equal(scale, restart.LocalScale);
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

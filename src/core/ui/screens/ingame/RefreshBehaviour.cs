@@ -48,16 +48,21 @@ public sealed class RefreshBehaviour : Component, IUpdatable
     {
         LevelBehaviour.LevelCompleted += OnLevelCompleted;
         InGameController.GameRefresh += ResetTimer;
+        InGameController.GameEnded += OnGameEnded;
     }
 
     protected override void OnDisable()
     {
         LevelBehaviour.LevelCompleted -= OnLevelCompleted;
         InGameController.GameRefresh -= ResetTimer;
+        InGameController.GameEnded -= OnGameEnded;
         StopPulse();
     }
 
     void OnLevelCompleted(bool success) => ResetTimer();
+
+    // A lost attempt and a way out through the map end the level with no completion, and the next attempt starts afresh.
+    void OnGameEnded(bool success, bool isExitFromMap) => ResetTimer();
 
     void StopPulse()
     {
