@@ -16,7 +16,13 @@ public abstract record SlidingPiece : CoursePiece
         .. from line in Lines.Index()
            let travel = line.Index == 0 ? Slide : Polyline.Mirrored(Slide)
            let start = endsOnLine ? line.Item.ConvertAll(point => point - travel) : line.Item
-           select WallTemplate.InOnePiece(start, Thickness, color)
+           select Behind(WallTemplate.InOnePiece(start, Thickness, color))
                .Add(new SlidingWall { Travel = travel, MoveDuration = Duration, MoveDelay = Delay }),
     ];
+
+    static Node Behind(Node wall)
+    {
+        wall.LocalPosition = wall.LocalPosition with { Z = Depths.SlidingWalls };
+        return wall;
+    }
 }
