@@ -33,8 +33,8 @@ static class ScoreLayouts
         var rim = ShapeStyle.Capsule with { OutlineWidth = 4, OutlineColor = Theme.Gold };
         var pill = Shape(rim, Theme.DeepInk).Sized(270, 70);
         var trophy = Icon("trophy", 50, Theme.Gold).At(-88, 0);
-        // Where the level scored nothing, a coin in a rim of its own sits on the banner's edge like a seal.
-        var coin = Shape(rim, Theme.DeepInk).Named("Coin").Sized(96).With(Icon("coin", 72)).At(0, 22);
+        // Where the level scored nothing, a coin heads the banner instead, at its left end, clear of four-figure levels.
+        var coin = Icon("coin", 80).Named("Coin").At(-350, 100);
         var element = new ScoreElement { Content = pill, PointsText = points.Get<Text>(), ScoreImage = trophy, CoinImage = coin };
         return new RectNode("ScoreBadge").With(element, pill.With(points), trophy, coin);
     }

@@ -23,6 +23,8 @@ public sealed record BreakablePiece : CoursePiece
             WallHealth = Hits,
             Cracks = cracks,
             WallTextures = [.. Enumerable.Range(0, Hits).Select(taken => Crack(hitsLeft: Hits - taken))],
+            // A glow towards white would make the wood read as another stuff.
+            TargetHighlightColor = Wood.Lighter(0.5f),
             HitReactionParticle = () => MechanicEffects.WallHit(Wood),
             WallDestructionParticle = () => MechanicEffects.WallBreak(line, Wood),
         });

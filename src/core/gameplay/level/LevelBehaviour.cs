@@ -72,6 +72,9 @@ public class LevelBehaviour : Component, IUpdatable
     /// <summary>Called just before the level is destroyed.</summary>
     public virtual void Dispose() { }
 
+    /// <summary>Called once, as the level ends and before anything hears of it.</summary>
+    protected virtual void OnCompleting() { }
+
     public void PlaySecondTutorial()
     {
         if (!OwesFirstLevelHint)
@@ -151,6 +154,7 @@ public class LevelBehaviour : Component, IUpdatable
             return;
         _hasAnnouncedCompletion = true;
 
+        OnCompleting();
         LevelCompleted?.Invoke(isSuccess);
         if (isSuccess)
         {

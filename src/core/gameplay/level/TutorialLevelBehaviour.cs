@@ -32,7 +32,9 @@ public sealed class TutorialLevelBehaviour : LevelBehaviour
             Player.MechanicIntroductionTutorialDict[mechanic] = true;
     }
 
-    // A level that is skipped ends without a throw, and its line must not stay up for the next one.
+    // A level that is skipped ends without a throw, and its line must stay up neither under the result nor into the next level.
+    protected override void OnCompleting() => TutorialUiBehaviour.Toggle(false);
+
     public override void Dispose()
     {
         base.Dispose();

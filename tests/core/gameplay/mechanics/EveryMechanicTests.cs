@@ -153,6 +153,26 @@ public class EveryMechanicTests
         });
 
     [Fact]
+    public void A_lesson_that_is_skipped_is_gone_from_the_result() => Play.Fresh(
+        TestLevels.Playing([TestLevels.Column, TestLevels.Of(
+            """{ "kind": "blocks", "at": [4, 0], "points": [[4, 2]] }""",
+            """ "introduces": { "mechanics": ["freePieces"], "text": "Blocks" }, """)]),
+        static game =>
+        {
+            game.WaitForLevel();
+            PlayerData.Instance.PlayerLevel = 2;
+            InGameController.Instance.RefreshGame();
+            game.RunUntil(() => InGameController.Instance.CurrentLevel is not null);
+            game.Run(0.5);
+            Assert.Contains("Blocks", game.VisibleTexts());
+
+            game.Level().CompleteLevelWithSkip();
+            game.Run(1.5);
+            Assert.IsType<GameOverPanel>(Nav.Panel.ActivePanelView);
+            Assert.DoesNotContain("Blocks", game.VisibleTexts());
+        });
+
+    [Fact]
     public void A_hint_shows_until_the_throw() => Play.Fresh(
         With("""{ "kind": "hint", "at": [4, 0], "text": "Here" }"""), static game =>
     {
