@@ -131,16 +131,9 @@ public class EveryMechanicTests
         });
 
     [Fact]
-    public void A_throw_before_the_lesson_shows_marks_it_given_yet_it_shows_until_the_next_throw() => Play.Fresh(
-        TestLevels.Playing([TestLevels.Column, TestLevels.Of(
-            """{ "kind": "blocks", "at": [4, 0], "points": [[4, 2]] }""",
-            """ "introduces": { "mechanics": ["freePieces"], "text": "Blocks" }, """)]),
+    public void A_throw_before_the_lesson_shows_marks_it_given_yet_it_shows_until_the_next_throw() => OnALessonLevel(
         static game =>
         {
-            game.WaitForLevel();
-            PlayerData.Instance.PlayerLevel = 2;
-            InGameController.Instance.RefreshGame();
-            game.RunUntil(() => InGameController.Instance.CurrentLevel is not null);
             game.Level().OnBallReleased();
             Assert.True(PlayerData.Instance.MechanicIntroductionTutorialDict[MechanicType.FreePieces]);
             Assert.DoesNotContain("Blocks", game.VisibleTexts());
@@ -153,16 +146,9 @@ public class EveryMechanicTests
         });
 
     [Fact]
-    public void A_lesson_that_is_skipped_is_gone_from_the_result() => Play.Fresh(
-        TestLevels.Playing([TestLevels.Column, TestLevels.Of(
-            """{ "kind": "blocks", "at": [4, 0], "points": [[4, 2]] }""",
-            """ "introduces": { "mechanics": ["freePieces"], "text": "Blocks" }, """)]),
+    public void A_lesson_that_is_skipped_is_gone_from_the_result() => OnALessonLevel(
         static game =>
         {
-            game.WaitForLevel();
-            PlayerData.Instance.PlayerLevel = 2;
-            InGameController.Instance.RefreshGame();
-            game.RunUntil(() => InGameController.Instance.CurrentLevel is not null);
             game.Run(0.5);
             Assert.Contains("Blocks", game.VisibleTexts());
 
@@ -170,6 +156,20 @@ public class EveryMechanicTests
             game.Run(1.5);
             Assert.IsType<GameOverPanel>(Nav.Panel.ActivePanelView);
             Assert.DoesNotContain("Blocks", game.VisibleTexts());
+        });
+
+    // The second level introduces the blocks with the line "Blocks"; the check starts as it is loaded.
+    static void OnALessonLevel(Action<GameDriver> check) => Play.Fresh(
+        TestLevels.Playing([TestLevels.Column, TestLevels.Of(
+            """{ "kind": "blocks", "at": [4, 0], "points": [[4, 2]] }""",
+            """ "introduces": { "mechanics": ["freePieces"], "text": "Blocks" }, """)]),
+        game =>
+        {
+            game.WaitForLevel();
+            PlayerData.Instance.PlayerLevel = 2;
+            InGameController.Instance.RefreshGame();
+            game.RunUntil(() => InGameController.Instance.CurrentLevel is not null);
+            check(game);
         });
 
     [Fact]
