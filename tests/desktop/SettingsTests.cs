@@ -47,6 +47,17 @@ public class SettingsTests
         Assert.Equal("key", settings.Attribution.DeveloperKey);
     }
 
+    [Fact]
+    public void A_settings_path_that_is_missing_or_a_folder_is_refused_in_one_line()
+    {
+        using var folder = new DataFolder();
+        var missing = Path.Combine(folder.Path, "none.json");
+        Assert.StartsWith($"Cannot read the settings file \"{missing}\": ",
+            Assert.Throws<StartupException>(() => SettingsReader.FromFile(missing)).Message);
+        Assert.Equal($"Cannot read the settings file \"{folder.Path}\": it is a folder.",
+            Assert.Throws<StartupException>(() => SettingsReader.FromFile(folder.Path)).Message);
+    }
+
     [Theory]
     [InlineData("""{ "window": { "rendrer": "cpu" } }""", "no setting \"window.rendrer\"")]
     [InlineData("""{ "window": { "renderer": 7 } }""", "\"window.renderer\" must be a text")]

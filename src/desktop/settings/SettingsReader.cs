@@ -46,6 +46,8 @@ public static class SettingsReader
 
     static string ReadText(string path)
     {
+        if (Directory.Exists(path))
+            throw new StartupException($"Cannot read the settings file \"{path}\": it is a folder.");
         try
         {
             return File.ReadAllText(path);

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 
 namespace Slingpop.Engine.Texts;
 
@@ -9,13 +11,22 @@ readonly record struct EditableLine(string Before, string After)
 
     string LastElement => Elements(Before).LastOrDefault("");
 
+    static bool IsTypeable(string element) =>
+        Rune.DecodeFromUtf16(element, out var first, out _) == OperationStatus.Done
+        && Rune.GetUnicodeCategory(first) is not (UnicodeCategory.Control or UnicodeCategory.Format)
+        && first.Value is not (>= 0xFDD0 and <= 0xFDEF) && (first.Value & 0xFFFE) != 0xFFFE;
+
     string NextElement => StringInfo.GetNextTextElement(After);
 
-    /// <summary>Takes as much of the text as the limit allows, without its line breaks and other control characters.</summary>
+    /// <summary>
+    /// Takes as much of the text as the limit allows, without its line breaks and other control characters, its format
+    /// characters and what is no character at all: they would act unseen wherever the line is shown, as a mark that turns
+    /// the direction of the text after it.
+    /// </summary>
     public EditableLine Insert(string text, int limit)
     {
         var line = this;
-        foreach (var element in Elements(text).Where(element => !char.IsControl(element[0])))
+        foreach (var element in Elements(text).Where(IsTypeable))
         {
             var longer = line with { Before = line.Before + element };
             if (new StringInfo(longer.Value).LengthInTextElements > limit)

@@ -34,6 +34,36 @@ public class LevelLoopTests
     }
 
     [Fact]
+    public void A_paid_win_counts_though_the_game_ends_in_the_box_of_chests_that_follows_it()
+    {
+        using var folder = new DataFolder();
+        var options = Playing([Column, HalfInReach]) with { DataDirectory = folder.Path };
+        var paid = new List<int>();
+        Play.Fresh(options, game =>
+        {
+            game.WaitForLevel();
+            Player.CollectedKeyCount = 3;
+            game.WinLevel();
+            game.Tap("RejectButton");
+            game.WaitFor<SurpriseBoxPopup>();
+            game.Run(0.5);
+            Assert.Equal(1, Player.PlayerLevel);
+            paid.Add(Player.CurrencyAmount);
+            Assert.True(paid[0] > 0);
+            game.Kill();
+        });
+        Play.Fresh(options, game =>
+        {
+            game.WaitForLevel();
+            Assert.Equal(("2", 2, paid[0]), (game.LevelEntry(), Player.PlayerLevel, Player.CurrencyAmount));
+            game.WaitFor<SurpriseBoxPopup>();
+            Nav.Popup.Close();
+            game.Run(3);
+            Assert.Equal(("2", 2, true), (game.LevelEntry(), Player.PlayerLevel, LevelDriving.IsLevelPlayable));
+        });
+    }
+
+    [Fact]
     public void The_tutorial_stops_time_at_its_trigger_until_the_player_holds_or_restarts() => Play.Fresh(static game =>
     {
         foreach (var goOn in new Action[] { () => game.Tap("RestartButton"), () => game.Press(Screen.Center) })

@@ -8,7 +8,7 @@ public class TextFieldTests
     public void Editing_counts_and_deletes_whole_text_elements() => Play.Empty(static game =>
     {
         var field = FocusedField(game, limit: 4);
-        game.Type("ae\u0301\n👍🏽bcd");
+        game.Type("a\u202ee\u0301\n\uffff👍🏽\U0010ffff\ud800bcd");
         Assert.Equal("ae\u0301👍🏽b", field.Value);
 
         game.PressKey(Key.Left);

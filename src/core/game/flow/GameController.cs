@@ -72,6 +72,7 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
 
     static void AdvancePlayer()
     {
+        Player.PaidWinLevel = 0;
         if (InGameController.IsTutorialPlayed)
             InGameController.Instance.TutorialWatched();
         else if (Player.PlayerLevel < int.MaxValue)
@@ -103,7 +104,19 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
     {
         IsInitialized = true;
         ZorRewardsController.NotifyRewards();
+        FinishPaidWin();
         LoadMiniGame();
+    }
+
+    // The last run paid a win and ended before it went on to the next level, as in the box of chests that follows it.
+    static void FinishPaidWin()
+    {
+        if (Player.PaidWinLevel == 0)
+            return;
+        if (Player.PaidWinLevel == Player.PlayerLevel)
+            AdvancePlayer();
+        Player.PaidWinLevel = 0;
+        PlayerStats.SaveDirtyStats();
     }
 
     void LoadMiniGame()

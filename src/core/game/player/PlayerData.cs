@@ -50,6 +50,7 @@ public sealed class PlayerData
         [StatKeys.LevelStarInfo] = new DictStat<int, StarInfo>(),
         [StatKeys.MapShowedCount] = AtLeast(0),
         [StatKeys.OldLevelList] = new ListStat<string>(),
+        [StatKeys.PaidWinLevel] = AtLeast(0),
     };
 
     /// <summary>The coins. Pay into it with <see cref="AddCurrency"/>, which cannot overflow.</summary>
@@ -68,6 +69,16 @@ public sealed class PlayerData
     {
         get => PlayerStats.Get<int>(StatKeys.PlayerLevel);
         set => PlayerStats.Set(StatKeys.PlayerLevel, value);
+    }
+
+    /// <summary>
+    /// The level whose win has been paid while the game has not yet gone on from it, or 0. Saved with the coins, so that a
+    /// game that ends in the meantime counts the level as won rather than pays for it again.
+    /// </summary>
+    public int PaidWinLevel
+    {
+        get => PlayerStats.Get<int>(StatKeys.PaidWinLevel);
+        set => PlayerStats.Set(StatKeys.PaidWinLevel, value);
     }
 
     /// <summary>The end of the first level has been reported.</summary>

@@ -33,4 +33,5 @@ public static class StatKeys
     public const string LevelStarInfo = "LevelStarInfo";
     public const string MapShowedCount = "MapShowedCount";
     public const string OldLevelList = "OldLevelList";
+    public const string PaidWinLevel = "PaidWinLevel";
 }

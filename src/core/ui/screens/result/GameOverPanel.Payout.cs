@@ -70,7 +70,15 @@ public sealed partial class GameOverPanel
         Tween.Count(this, amount, 0, CountdownSeconds, left => UiGroupWithAd.EarnedAmountText.Value = left.KiloFormat())
             .WithEase(Ease.OutCubic)
             .OnRealTime();
-        MovingCoin.Move(() => PlayerData.Instance.AddCurrency(amount), () => StartRoutine(Finish(Result.OnCompleted)));
+        MovingCoin.Move(() => Pay(amount), () => StartRoutine(Finish(Result.OnCompleted)));
+    }
+
+    void Pay(int amount)
+    {
+        var player = PlayerData.Instance;
+        player.AddCurrency(amount);
+        if (Result.IsSuccess)
+            player.PaidWinLevel = player.PlayerLevel;
     }
 
     static IEnumerator<Wait> Finish(Action onCompleted)
