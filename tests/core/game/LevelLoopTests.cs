@@ -47,7 +47,7 @@ public class LevelLoopTests
             game.Tap("RejectButton");
             game.WaitFor<SurpriseBoxPopup>();
             game.Run(0.5);
-            Assert.Equal(1, Player.PlayerLevel);
+            Assert.Equal((1, 1), (Player.PlayerLevel, CountedLevel()));
             paid.Add(Player.CurrencyAmount);
             Assert.True(paid[0] > 0);
             game.Kill();
@@ -55,7 +55,8 @@ public class LevelLoopTests
         Play.Fresh(options, game =>
         {
             game.WaitForLevel();
-            Assert.Equal(("2", 2, paid[0]), (game.LevelEntry(), Player.PlayerLevel, Player.CurrencyAmount));
+            // The backend's count of levels moves on too, or every later level would be reported under the one before.
+            Assert.Equal(("2", 2, 2, paid[0]), (game.LevelEntry(), Player.PlayerLevel, CountedLevel(), Player.CurrencyAmount));
             game.WaitFor<SurpriseBoxPopup>();
             Nav.Popup.Close();
             game.Run(3);
@@ -276,6 +277,9 @@ public class LevelLoopTests
         game.GoToLevel(2);
         Assert.Equal(11, Camera.Main.OrthographicSize);
     });
+
+    // The level whose step the backend client opens next, as it keeps it.
+    static int CountedLevel() => Prefs.GetInt("gmProgressLevel", 1);
 
     static void TakeReward(GameDriver game)
     {

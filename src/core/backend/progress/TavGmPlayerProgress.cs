@@ -52,6 +52,20 @@ public sealed class TavGmPlayerProgress
     /// <param name="status">One of this class's constants, such as <see cref="LevelSucceeded"/>.</param>
     public void StopProgress(int status) => StopProgress(Level, status);
 
+    /// <summary>
+    /// Ends the counted level's step as won, after a run that paid the win but ended before the loop stopped the step. The
+    /// step is reported if it outlasted the run; either way the count moves on, so that the next level's step has its name.
+    /// </summary>
+    public void StopProgressOfEndedRun()
+    {
+        if (StepNameOf(Level) is not { } stepName)
+            return;
+        if (_openSteps.ContainsKey(stepName))
+            StopProgress(stepName, LevelSucceeded);
+        else
+            Level++;
+    }
+
     public void StartProgress(int level)
     {
         if (StepNameOf(level) is not { } stepName)

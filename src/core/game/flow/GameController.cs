@@ -114,7 +114,11 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
         if (Player.PaidWinLevel == 0)
             return;
         if (Player.PaidWinLevel == Player.PlayerLevel)
+        {
+            if (!InGameController.IsTutorialPlayed)
+                TavGm.PlayerProgress.StopProgressOfEndedRun();
             AdvancePlayer();
+        }
         Player.PaidWinLevel = 0;
         PlayerStats.SaveDirtyStats();
     }
