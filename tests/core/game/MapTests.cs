@@ -36,9 +36,12 @@ public class MapTests
 
             var ends = new List<(bool Success, bool IsExitFromMap)>();
             InGameController.GameEnded += (success, isExitFromMap) => ends.Add((success, isExitFromMap));
+            var logged = game.Log.Count;
             game.Tap(Cell(2).Node);
             game.WaitForLevel();
             Assert.Equal([(false, true)], ends);
+            // No hand hint runs past the first level, so leaving through the map has none to stop.
+            Assert.DoesNotContain(game.Log.Skip(logged), line => line.Text.Contains("There is not an active tutorial!"));
             Assert.Equal(("4", 0), (game.LevelEntry(), Cells.Count));
         });
 

@@ -71,7 +71,8 @@ public sealed partial class InGameController(ILevelLibrary library) : SingletonB
     /// <summary>Leaves the level through the map. Whichever level was picked there, the player's own loads next.</summary>
     public void InvokeGameEnded(bool success, int level)
     {
-        if (!EndAttempt())
+        // The map comes only after the levels with hand hints, so there is no hint to stop.
+        if (!EndAttempt(stopsHint: false))
             return;
         InGamePanel.Find().ChangeLevelText();
         GameEnded?.Invoke(success, true);
@@ -118,13 +119,14 @@ public sealed partial class InGameController(ILevelLibrary library) : SingletonB
     }
 
     /// <returns>False when the attempt had ended already.</returns>
-    bool EndAttempt()
+    bool EndAttempt(bool stopsHint = true)
     {
         if (!_isAttemptRunning)
             return false;
         _isAttemptRunning = false;
         LevelBehaviour.Completed -= OnLevelCompleted;
-        TutorialController.Instance.StopActiveTutorial();
+        if (stopsHint)
+            TutorialController.Instance.StopActiveTutorial();
         return true;
     }
 
