@@ -5,20 +5,24 @@ namespace Slingpop.Tests;
 
 public class ContactTests
 {
+    // The ring stands away from the world's origin, and a box inside it comes at each wall from the origin's side.
     [Theory]
-    [InlineData(4)]
-    [InlineData(60)]
-    public void Thousands_of_fast_throws_never_pass_a_thin_wall(int pieces) => Play.Empty(_ =>
+    [InlineData(4, false)]
+    [InlineData(60, false)]
+    [InlineData(4, true)]
+    [InlineData(60, true)]
+    public void Thousands_of_throws_never_pass_a_thin_wall(int pieces, bool isBox) => Play.Empty(_ =>
     {
         Scene.Add(RingWall(5, pieces));
-        var ball = Scene.Root.AddBall(Vector2.Zero, gravityScale: 1);
+        var thrown = isBox ? Scene.Root.AddBox(Vector2.Zero) : Scene.Root.AddBall(Vector2.Zero, gravityScale: 1);
         var random = new Random(pieces);
         for (var i = 0; i < 2000; i++)
         {
-            ball.Node.PositionXY = 2 * Vectors.Direction(360 * random.NextSingle());
-            ball.Velocity = (15 + 25 * random.NextSingle()) * Vectors.Direction(360 * random.NextSingle());
+            thrown.Node.PositionXY = 2 * Vectors.Direction(360 * random.NextSingle());
+            var speed = isBox ? 1 + 19 * random.NextSingle() : 15 + 25 * random.NextSingle();
+            thrown.Velocity = speed * Vectors.Direction(360 * random.NextSingle());
             StepPhysics(50);
-            Assert.True(ball.Node.PositionXY.Length() < 5, $"Throw {i} got out.");
+            Assert.True(thrown.Node.PositionXY.Length() < 5, $"Throw {i} got out.");
         }
     });
 

@@ -18,6 +18,14 @@ static class PhysicsProps
         return body;
     }
 
+    /// <summary>A light loose box, slow enough that the solver need not look ahead for it.</summary>
+    public static Rigidbody AddBox(this Node parent, Vector2 position)
+    {
+        var body = new Rigidbody { Mass = 0.25f };
+        parent.Add(Prop("Box", position, body, new BoxCollider(new Vector2(0.8f))));
+        return body;
+    }
+
     public static Node Wall(Vector2 from, Vector2 to)
     {
         var wall = Prop("Wall", (from + to) / 2, new CapsuleCollider(Vector2.Distance(from, to), WallThickness));

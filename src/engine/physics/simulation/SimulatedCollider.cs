@@ -61,7 +61,7 @@ sealed class SimulatedCollider(PhysicsScene scene, Collider collider) : Simulate
             return;
 
         _placeOnBody = PlaceOnBody();
-        var shapes = SolverShapes.From(Outline, Body?.NodePose ?? default);
+        var shapes = SolverShapes.From(Outline, Body?.NodePose ?? default, isGround: Body is null);
         _fixtures = new Fixture[shapes.Length];
         for (var i = 0; i < shapes.Length; i++)
         {
