@@ -23,7 +23,11 @@ public sealed record GooPiece : CoursePiece
             Offset = new(0, -(DripHeight + Thickness / 2) / 2),
             Color = Goo,
         });
-        return wall.With(drips.Select(drip => drip.Node)).With(new NonBounceWallBehaviour([wall.Get<PathRenderer>(), .. drips]));
+        return wall.With(drips.Select(drip => drip.Node)).With(new NonBounceWallBehaviour([wall.Get<PathRenderer>(), .. drips])
+        {
+            // A glow towards white would make the goo read as another stuff.
+            TargetHighlightColor = Goo.Lighter(0.5f),
+        });
     }
 
     // Drips hang to the right of the line's direction: below it, or towards the middle where it is upright.
