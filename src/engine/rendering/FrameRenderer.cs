@@ -11,12 +11,7 @@ public sealed class FrameRenderer : IDisposable
 {
     readonly Painter _painter = new();
     readonly SkyPicture _sky = new();
-    readonly SKPictureRecorder _recorder = new();
-    readonly Func<SKCanvas?> _nextPart;
-    Bands? _bands;
-    SKRect _frame;
-
-    public FrameRenderer() => _nextPart = NextPart;
+    readonly FrameParts _parts = new();
 
     public void Draw(RenderTarget target)
     {
@@ -25,16 +20,13 @@ public sealed class FrameRenderer : IDisposable
         var canvas = target.Surface.Canvas;
         if (scaled == window && target is CpuTarget { Bands: { } bands })
         {
-            (_bands, _frame) = (bands, SKRect.Create(window.Width, window.Height));
             try
             {
-                Draw(_recorder.BeginRecording(_frame, useRTree: true), window, isStill: false, _nextPart);
+                Draw(_parts.Begin(bands), window, isStill: false, _parts);
             }
             finally
             {
-                // Even after a fault, so that the parts handed on are drawn and the next frame starts afresh.
-                _bands = null;
-                bands.Play(_recorder);
+                _parts.End();
             }
         }
         else if (scaled == window)
@@ -55,23 +47,14 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _sky.Dispose();
-        _recorder.Dispose();
+        _parts.Dispose();
     }
 
-    internal void Draw(SKCanvas canvas, Viewport viewport, bool isStill, Func<SKCanvas?>? nextPart = null)
+    internal void Draw(SKCanvas canvas, Viewport viewport, bool isStill, FrameParts? parts = null)
     {
         using var scope = MainThread.Enter();
         using var poses = InterpolatedPoses.Show();
-        _painter.DrawScene(canvas, viewport, _sky.For(Sky.Current, viewport), isStill, nextPart);
-    }
-
-    // The bands begin to play each part while the next is recorded.
-    SKCanvas? NextPart()
-    {
-        if (_bands is not { TakesMoreParts: true } bands)
-            return null;
-        bands.Add(_recorder);
-        return _recorder.BeginRecording(_frame, useRTree: true);
+        _painter.DrawScene(canvas, viewport, _sky.For(Sky.Current, viewport), isStill, parts);
     }
 
     static int Scale(int pixels) => Math.Max(1, (int)MathF.Round(pixels * Screen.RenderScale));

@@ -184,6 +184,38 @@ public class RenderingTests
     });
 
     [Fact]
+    public void Turning_sprites_blended_among_threads_look_as_the_canvas_draws_them() => Play.Empty(static game =>
+    {
+        using var stage = new Stage(threads: 4);
+        var art = new[] { "balloons/round-red", "fx/shred", "skins/ball/saw" };
+        var sprites = new List<SpriteRenderer>();
+        for (var i = 0; i < 60; i++)
+        {
+            // Drawn by the canvas, between the blended ones, it must stay between them.
+            if (i == 30)
+                Stage.Place(Stage.Square(Blue, side: 5));
+            sprites.Add(Stage.Place(new SpriteRenderer
+            {
+                Sprite = Sprite.Get(art[i % art.Length]),
+                Size = new Vector2(0.3f + i % 7 * 0.4f, 0.3f + i % 5 * 0.5f),
+                Color = Color.White.WithAlpha(i % 4 == 0 ? 0.35f : 1),
+            }, i % 10 * 1.3f - 6.4f, i / 10 * 3.6f - 9.6f));
+        }
+
+        for (var turn = 0; turn < 4; turn++)
+        {
+            // Sprites whose pose changes every frame are never stamped, so each frame blends them all anew.
+            foreach (var (sprite, i) in sprites.Select((sprite, i) => (sprite, i)))
+                sprite.Node.LocalAngle = i * 37 + turn * 11.3f;
+            var alone = stage.DrawAlone();
+            stage.Draw();
+            var shared = stage.CopyPixels();
+            // Alike but for rounding.
+            Assert.InRange(alone.Zip(shared).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2);
+        }
+    });
+
+    [Fact]
     public void A_steady_frame_makes_no_garbage() => Play.Empty(static game =>
     {
         using var stage = new Stage();

@@ -24,9 +24,15 @@ sealed class CachedBitmap : IDisposable
     {
         (_image, _inset, _patches) = (image, inset, patches);
         Bytes = image.Info.BytesSize64 + patches.Sum(patch => patch.Item1.Info.BytesSize64);
+        using var pixmap = image.PeekPixels();
+        if (pixmap is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
+            Memory = (pixmap.GetPixels(), pixmap.RowBytes);
     }
 
     public SKImage Image => _image;
+
+    /// <summary>Where the whole image's pixels lie in main memory, four bytes each, premultiplied; null if elsewhere.</summary>
+    public (nint Pixels, int RowBytes)? Memory { get; }
 
     public long Bytes { get; }
 

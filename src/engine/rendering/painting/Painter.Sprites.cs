@@ -62,9 +62,10 @@ public sealed partial class Painter
             return;
         }
 
-        var (image, filled) = SpriteBitmaps.Near(art, pixels, tint);
-        var canvas = CanvasWith(Matrix3x2.CreateScale(size.X / filled.X, -size.Y / filled.Y) * transform);
-        canvas.DrawImage(image, image.Width / -2f, image.Height / -2f, Bitmaps.Smooth, Paints.Opacity(tint.A));
+        var (bitmap, filled) = SpriteBitmaps.Near(art, pixels, tint);
+        var (image, local) = (bitmap.Image, Matrix3x2.CreateScale(size.X / filled.X, -size.Y / filled.Y) * transform);
+        if (!TryBlend(bitmap, Matrix3x2.CreateTranslation(image.Width / -2f, image.Height / -2f) * local, tint.A))
+            CanvasWith(local).DrawImage(image, image.Width / -2f, image.Height / -2f, Bitmaps.Smooth, Paints.Opacity(tint.A));
     }
 
     /// <summary>

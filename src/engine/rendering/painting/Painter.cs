@@ -13,9 +13,13 @@ public sealed partial class Painter
     SKCanvas? _canvas;
     Rect _window;
 
-    // Hands on what is recorded so far and gives the canvas for the rest, when the frame is recorded to be played elsewhere.
-    Func<SKCanvas?>? _nextPart;
+    // Where what is recorded so far is handed on, when the frame is recorded to be played elsewhere.
+    FrameParts? _parts;
     int _renderersInPart;
+
+    // Bitmaps that our own code blends next, until anything else is drawn; and whether anything has been since the last part.
+    SpriteBatch? _batch;
+    bool _hasDrawnSinceCut;
 
     // Maps the space that nodes are placed in (after the camera, if there is one) to pixels.
     Matrix3x2 _spaceToPixels;
@@ -81,14 +85,14 @@ public sealed partial class Painter
     }
 
     /// <param name="isStill">No frame follows this one, so it is drawn at once as it would look after settling.</param>
-    /// <param name="nextPart">
-    /// When the canvas records, ends that recording from time to time between two renderers, hands it on, and gives a canvas
-    /// for what follows, or null to go on with the same one.
+    /// <param name="parts">
+    /// When the canvas records the first part of a frame, where that recording is ended from time to time between two
+    /// renderers and handed on, and where bitmaps go that our own code blends.
     /// </param>
-    internal void DrawScene(SKCanvas canvas, Viewport viewport, SKImage sky, bool isStill, Func<SKCanvas?>? nextPart = null)
+    internal void DrawScene(SKCanvas canvas, Viewport viewport, SKImage sky, bool isStill, FrameParts? parts = null)
     {
         (_canvas, _window, _isStill) = (canvas, new Rect(0, 0, viewport.Width, viewport.Height), isStill);
-        (_nextPart, _renderersInPart) = (nextPart, 0);
+        (_parts, _renderersInPart, _batch, _hasDrawnSinceCut) = (parts, 0, null, false);
         _stampPixelsLeft = StampPixelsPerFrame;
         BitmapCache.BeginFrame();
         _drawList.Gather();
@@ -107,7 +111,8 @@ public sealed partial class Painter
         }
 
         _drawList.Clear();
-        (_canvas, _nextPart) = (null, null);
+        // An open batch is handed on before the last part.
+        (_canvas, _parts, _batch) = (null, null, null);
     }
 
     internal Color Faded(Color color) => color.WithAlpha(color.A * Opacity);
@@ -135,14 +140,54 @@ public sealed partial class Painter
     // Only where nothing is saved, since the canvas for the next part starts with no clip and no layer.
     void EndPartIfDue()
     {
-        if (_nextPart is null || _renderersInPart < RenderersPerPart || Canvas.SaveCount != 1)
+        if (_parts is null || _renderersInPart < RenderersPerPart || Canvas.SaveCount != 1)
             return;
-        _canvas = _nextPart() ?? _canvas;
+        EndPart();
         _renderersInPart = 0;
+    }
+
+    bool EndPart()
+    {
+        EndBatch();
+        if (_parts?.NextPart() is not { } next)
+            return false;
+        (_canvas, _hasDrawnSinceCut) = (next, false);
+        return true;
+    }
+
+    /// <summary>
+    /// Leaves a bitmap to our own code to blend, when the frame is recorded in parts and nothing is clipped or layered. False
+    /// if it is for the canvas to draw.
+    /// </summary>
+    bool TryBlend(CachedBitmap bitmap, in Matrix3x2 imageToPixels, float alpha)
+    {
+        if (_parts is null || bitmap.Memory is not { } memory || Canvas.SaveCount != 1)
+            return false;
+        if (_batch is null)
+        {
+            // The batch must come after all that is recorded so far.
+            if (_hasDrawnSinceCut && !EndPart())
+                return false;
+            if ((_batch = _parts.BeginBatch()) is null)
+                return false;
+        }
+        _batch.Add(bitmap.Image, memory.Pixels, memory.RowBytes, imageToPixels, alpha, (int)_window.Width, (int)_window.Height);
+        return true;
+    }
+
+    void EndBatch()
+    {
+        if (_batch is null)
+            return;
+        _batch = null;
+        _parts?.EndBatch();
     }
 
     SKCanvas CanvasWith(in Matrix3x2 transform)
     {
+        // Whatever the canvas draws now comes after the bitmaps of the open batch.
+        EndBatch();
+        _hasDrawnSinceCut = true;
         var matrix = transform.ToSkia();
         Canvas.SetMatrix(in matrix);
         return Canvas;

@@ -16,7 +16,7 @@ static class SpriteBitmaps
     static readonly BitmapCache<Key> Cache = new();
 
     /// <summary>A bitmap of at least about the given size, and the size that the art fills in its middle.</summary>
-    public static (SKImage Image, Vector2 Filled) Near(VectorArt art, Vector2 pixels, Color tint)
+    public static (CachedBitmap Bitmap, Vector2 Filled) Near(VectorArt art, Vector2 pixels, Color tint)
     {
         var longSide = Math.Max(art.Size.X, art.Size.Y);
         var largest = Math.Min(LargestSide, art.LongestRaster ?? LargestSide);
@@ -26,7 +26,7 @@ static class SpriteBitmaps
 
         var key = new Key(art, (int)size.X, (int)size.Y, new Color(Round(tint.R), Round(tint.G), Round(tint.B)).ToSkia());
         var bitmap = Cache.Find(key, out _) ?? Cache.Add(key, Bitmaps.Rasterise(art, key.Width, key.Height, key.Tint, Margin));
-        return (bitmap.Image, size);
+        return (bitmap, size);
     }
 
     static float Round(float channel) => MathF.Round(channel * TintSteps) / TintSteps;

@@ -10,7 +10,7 @@ namespace Slingpop.Engine.Rendering;
 /// the order drawn: the helpers play the first ones while the rest is still being recorded, and each strip takes the parts
 /// in turn. There are a few strips to each thread, taken in turn as each is done, since a frame's costly parts tend to lie
 /// together. The recording thread takes strips too once it is done, and never waits for a helper to wake: on a busy
-/// machine it may draw them all.
+/// machine it may draw them all. A part is a recorded picture, or a batch of bitmaps that our own code blends.
 /// </summary>
 sealed class Bands : IDisposable
 {
@@ -22,15 +22,22 @@ sealed class Bands : IDisposable
     const int FewestRows = 64;
 
     /// <summary>The most parts that a frame may come in; the last takes all that is left.</summary>
-    public const int MostParts = 16;
+    public const int MostParts = 64;
 
     readonly object _gate = new();
     readonly Thread[] _helpers;
     readonly nint[] _parts = new nint[MostParts];
 
+    // For each part that is a batch rather than a picture, its bitmaps; made once for each place in the frame's order.
+    readonly SpriteBatch?[] _batches = new SpriteBatch?[MostParts];
+    readonly bool[] _isBatch = new bool[MostParts];
+    SpriteBatch? _openBatch;
+
     // For each part, the next strip to be taken; a part not yet given has all of its strips taken.
     readonly int[] _nextStrip = new int[MostParts];
     SKSurface[] _strips = [];
+    (nint Rows, int Top, int Count)[] _stripRows = [];
+    int _rowBytes;
 
     // For each strip, how many parts it has been drawn.
     int[] _drawnParts = [];
@@ -57,6 +64,12 @@ sealed class Bands : IDisposable
     /// <summary>Whether the frame may come in another part before its last.</summary>
     public bool TakesMoreParts => _partCount < MostParts - 1;
 
+    /// <summary>The frame's width in pixels, as covered.</summary>
+    public int Width { get; private set; }
+
+    /// <summary>The frame's height in pixels, as covered.</summary>
+    public int Height { get; private set; }
+
     int Threads => _helpers.Length + 1;
 
     /// <summary>Null for a single thread, which draws the frame itself.</summary>
@@ -71,13 +84,16 @@ sealed class Bands : IDisposable
             return false;
         var tops = Enumerable.Range(0, count + 1).Select(strip => height * strip / count).ToArray();
         _strips = new SKSurface[count];
+        _stripRows = new (nint, int, int)[count];
         _drawnParts = new int[count];
+        (Width, Height, _rowBytes) = (width, height, rowBytes);
         for (var strip = 0; strip < count; strip++)
         {
             var rows = tops[strip + 1] - tops[strip];
             _strips[strip] = SKSurface.Create(Bitmaps.Format(width, rows), pixels + tops[strip] * rowBytes, rowBytes)
                 ?? throw new InvalidOperationException($"Cannot draw into {width}x{rows} pixels.");
             _strips[strip].Canvas.Translate(0, -tops[strip]);
+            _stripRows[strip] = (pixels + tops[strip] * rowBytes, tops[strip], rows);
         }
         return true;
     }
@@ -85,11 +101,47 @@ sealed class Bands : IDisposable
     /// <summary>Ends the recording and hands what it holds to the helpers, which begin to draw it at once.</summary>
     public void Add(SKPictureRecorder recording)
     {
+        EndBatch();
+        var part = BeginPart();
+        // Held by its native handle alone, since a picture object each part would be garbage.
+        _parts[part] = sk_picture_recorder_end_recording(recording.Handle);
+        _isBatch[part] = false;
+        Publish(part);
+    }
+
+    /// <summary>
+    /// A batch to be the next part, after all that is handed on so far, or null if the frame may have no more parts. It is
+    /// handed on by <see cref="EndBatch"/>, or with the next recording.
+    /// </summary>
+    public SpriteBatch? BeginBatch()
+    {
+        if (_openBatch is not null || _partCount >= MostParts - 2)
+            return _openBatch;
+        var batch = _batches[_partCount] ??= new SpriteBatch();
+        batch.Clear();
+        return _openBatch = batch;
+    }
+
+    /// <summary>Hands on the open batch, if there is one, for the helpers to draw at once.</summary>
+    public void EndBatch()
+    {
+        if (_openBatch is not { } batch)
+            return;
+        _openBatch = null;
+        var part = BeginPart();
+        (_batches[part], _isBatch[part], _parts[part]) = (batch, true, 0);
+        Publish(part);
+    }
+
+    int BeginPart()
+    {
         if (_partCount == 0)
             BeginFrame();
-        // Held by its native handle alone, since a picture object each part would be garbage.
-        var part = _partCount;
-        _parts[part] = sk_picture_recorder_end_recording(recording.Handle);
+        return _partCount;
+    }
+
+    void Publish(int part)
+    {
         // Last, so that a helper which takes a strip finds the part in place.
         Volatile.Write(ref _nextStrip[part], 0);
         lock (_gate)
@@ -115,7 +167,10 @@ sealed class Bands : IDisposable
 
         for (var part = 0; part < parts; part++)
         {
-            sk_picture_unref(_parts[part]);
+            if (_isBatch[part])
+                _batches[part]!.Clear();
+            else
+                sk_picture_unref(_parts[part]);
             _parts[part] = 0;
         }
         _partCount = 0;
@@ -193,7 +248,15 @@ sealed class Bands : IDisposable
             WaitFor(ref _drawnParts[strip], part);
             try
             {
-                sk_canvas_draw_picture(_strips[strip].Canvas.Handle, _parts[part], matrix: 0, paint: 0);
+                if (_isBatch[part])
+                {
+                    var (rows, top, count) = _stripRows[strip];
+                    _batches[part]!.Draw(rows, _rowBytes, top, count);
+                }
+                else
+                {
+                    sk_canvas_draw_picture(_strips[strip].Canvas.Handle, _parts[part], matrix: 0, paint: 0);
+                }
             }
             catch (Exception exception)
             {
@@ -216,6 +279,7 @@ sealed class Bands : IDisposable
         foreach (var strip in _strips)
             strip.Dispose();
         _strips = [];
+        _stripRows = [];
         _drawnParts = [];
     }
 

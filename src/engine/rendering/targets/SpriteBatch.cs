@@ -1,0 +1,170 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Slingpop.Engine.Rendering;
+
+/// <summary>
+/// Bitmaps to be blended turned, scaled or off whole pixels, smoothly, in the order given: a part of a frame that is drawn by
+/// our own code. Skia samples such a bitmap through its general pipeline, which on the CPU costs several times as much a
+/// pixel, and as much again to set up for each small one; here eight pixels are sampled at once.
+/// </summary>
+sealed class SpriteBatch
+{
+    Sprite[] _sprites = new Sprite[64];
+
+    /// <summary>Whether this machine can draw a batch; where it cannot, the bitmaps are left to Skia.</summary>
+    public static bool IsSupported => Avx2.IsSupported;
+
+    public int Count { get; private set; }
+
+    /// <summary>
+    /// Adds a bitmap of four bytes a pixel, premultiplied, given its memory and where its pixels go in the frame. Nothing of
+    /// it is drawn outside the frame's own rectangle. The bitmap must stay as it is until the batch is cleared.
+    /// </summary>
+    public void Add(SKImage image, nint pixels, int rowBytes, in Matrix3x2 imageToFrame, float opacity, int frameWidth,
+        int frameHeight)
+    {
+        if (!Matrix3x2.Invert(imageToFrame, out var frameToImage) || opacity <= 0)
+            return;
+        var corners = (
+            Vector2.Transform(default, imageToFrame),
+            Vector2.Transform(new Vector2(image.Width, 0), imageToFrame),
+            Vector2.Transform(new Vector2(0, image.Height), imageToFrame),
+            Vector2.Transform(new Vector2(image.Width, image.Height), imageToFrame));
+        var min = Vector2.Min(Vector2.Min(corners.Item1, corners.Item2), Vector2.Min(corners.Item3, corners.Item4));
+        var max = Vector2.Max(Vector2.Max(corners.Item1, corners.Item2), Vector2.Max(corners.Item3, corners.Item4));
+        var (left, top) = ((int)Math.Max(MathF.Floor(min.X), 0), (int)Math.Max(MathF.Floor(min.Y), 0));
+        var (right, bottom) = ((int)Math.Min(MathF.Ceiling(max.X), frameWidth), (int)Math.Min(MathF.Ceiling(max.Y), frameHeight));
+        if (left >= right || top >= bottom)
+            return;
+        if (Count == _sprites.Length)
+            Array.Resize(ref _sprites, Count * 2);
+        _sprites[Count++] = new Sprite(image, pixels, rowBytes / sizeof(uint), image.Width, image.Height, frameToImage,
+            Math.Min(opacity, 1), left, top, right, bottom);
+    }
+
+    /// <summary>Lets go of the bitmaps.</summary>
+    public void Clear()
+    {
+        Array.Clear(_sprites, 0, Count);
+        Count = 0;
+    }
+
+    /// <summary>Blends every bitmap, in turn, into those rows of the frame that lie from <paramref name="top"/> on.</summary>
+    /// <param name="rows">Memory of four bytes a pixel, premultiplied, whose first row is the frame's row <paramref name="top"/>.</param>
+    public unsafe void Draw(nint rows, int rowBytes, int top, int rowCount)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            ref readonly var sprite = ref _sprites[i];
+            var (first, end) = (Math.Max(sprite.Top, top), Math.Min(sprite.Bottom, top + rowCount));
+            for (var y = first; y < end; y++)
+                sprite.BlendRow((uint*)(rows + (y - top) * rowBytes), y);
+        }
+    }
+
+    readonly struct Sprite(SKImage image, nint pixels, int stride, int width, int height, Matrix3x2 frameToImage,
+        float opacity, int left, int top, int right, int bottom)
+    {
+        // Held so that the bitmap outlives the frame; its memory is read through the pointer.
+        readonly SKImage _image = image;
+
+        public int Top => top;
+
+        public int Bottom => bottom;
+
+        /// <summary>
+        /// Every pixel of the row whose centre falls inside the bitmap, sampled between the four nearest texels, whose edges
+        /// are held at the border, as Skia's smooth sampling does.
+        /// </summary>
+        public unsafe void BlendRow(uint* row, int y)
+        {
+            // Where the centre of a pixel of the row lies in the bitmap is linear in x: start + x × step.
+            var centreY = y + 0.5f;
+            var step = new Vector2(frameToImage.M11, frameToImage.M12);
+            var start = new Vector2(centreY * frameToImage.M21 + frameToImage.M31, centreY * frameToImage.M22 + frameToImage.M32);
+            var (from, to) = ((float)left, (float)right);
+            if (!Narrow(step.X, start.X, width, ref from, ref to) || !Narrow(step.Y, start.Y, height, ref from, ref to))
+                return;
+            var (x, end) = (Math.Max((int)MathF.Ceiling(from - 0.5f), left), Math.Min((int)MathF.Ceiling(to - 0.5f), right));
+            // Texels are centred on half units.
+            var texelStart = start + step * 0.5f - new Vector2(0.5f);
+            for (; x < end; x += 8)
+                Blend8((uint*)pixels, row + x, texelStart + step * x, step, end - x);
+        }
+
+        // Narrows the centres [from, to) to those where start + x × step lies in [0, size).
+        static bool Narrow(float step, float start, float size, ref float from, ref float to)
+        {
+            if (step == 0)
+                return start >= 0 && start < size;
+            var (a, b) = (-start / step, (size - start) / step);
+            if (step < 0)
+                (a, b) = (b, a);
+            (from, to) = (Math.Max(from, a), Math.Min(to, b));
+            return from < to;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        // Blends up to eight pixels in a row, from the target on.
+        unsafe void Blend8(uint* source, uint* target, Vector2 texel, Vector2 step, int count)
+        {
+            var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
+            var u = Vector256.Create(texel.X) + lanes * step.X;
+            var v = Vector256.Create(texel.Y) + lanes * step.Y;
+            var (floorU, floorV) = (Avx.Floor(u), Avx.Floor(v));
+            var (fx, fy) = (u - floorU, v - floorV);
+            var (x0, y0) = (Avx.ConvertToVector256Int32WithTruncation(floorU), Avx.ConvertToVector256Int32WithTruncation(floorV));
+            var (lastX, lastY) = (Vector256.Create(width - 1), Vector256.Create(height - 1));
+            var left = Clamp(x0, lastX);
+            var right = Clamp(x0 + Vector256<int>.One, lastX);
+            var upper = Avx2.MultiplyLow(Clamp(y0, lastY), Vector256.Create(stride));
+            var lower = Avx2.MultiplyLow(Clamp(y0 + Vector256<int>.One, lastY), Vector256.Create(stride));
+            var a = Avx2.GatherVector256((int*)source, upper + left, 4);
+            var b = Avx2.GatherVector256((int*)source, upper + right, 4);
+            var c = Avx2.GatherVector256((int*)source, lower + left, 4);
+            var d = Avx2.GatherVector256((int*)source, lower + right, 4);
+
+            var scale = Vector256.Create(opacity);
+            var alpha = Sample(a, b, c, d, 24, fx, fy) * scale;
+            var keep = Vector256<float>.One - alpha * (1f / 255);
+            // The last pixels of a row are read and written alone: the memory may end right after them.
+            var isWhole = count >= 8;
+            var mask = Avx2.CompareGreaterThan(Vector256.Create(count), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7));
+            var under = isWhole ? Avx.LoadVector256((int*)target) : Avx2.MaskLoad((int*)target, mask);
+            var blended = Vector256<int>.Zero;
+            for (var shift = 0; shift < 24; shift += 8)
+            {
+                var over = Sample(a, b, c, d, shift, fx, fy) * scale;
+                blended |= Pack(over + Channel(under, shift) * keep, shift);
+            }
+            blended |= Pack(alpha + Channel(under, 24) * keep, 24);
+            if (isWhole)
+                Avx.Store((int*)target, blended);
+            else
+                Avx2.MaskStore((int*)target, mask, blended);
+        }
+
+        static Vector256<float> Sample(Vector256<int> a, Vector256<int> b, Vector256<int> c, Vector256<int> d, int shift,
+            Vector256<float> fx, Vector256<float> fy)
+        {
+            var (ca, cb) = (Channel(a, shift), Channel(b, shift));
+            var (cc, cd) = (Channel(c, shift), Channel(d, shift));
+            var above = ca + (cb - ca) * fx;
+            var below = cc + (cd - cc) * fx;
+            return above + (below - above) * fy;
+        }
+
+        static Vector256<float> Channel(Vector256<int> texels, int shift) =>
+            Avx.ConvertToVector256Single(Vector256.ShiftRightLogical(texels, shift) & Vector256.Create(0xff));
+
+        // Rounds to the nearest, as the blend is never outside 0 to 255 but for the error of a few steps of floats.
+        static Vector256<int> Pack(Vector256<float> channel, int shift) =>
+            Vector256.ShiftLeft(Clamp(Avx.ConvertToVector256Int32(channel), Vector256.Create(255)), shift);
+
+        static Vector256<int> Clamp(Vector256<int> values, Vector256<int> last) =>
+            Avx2.Max(Avx2.Min(values, last), Vector256<int>.Zero);
+    }
+}
