@@ -65,6 +65,9 @@ sealed class SpriteBatch
         }
     }
 
+    // Bits below the unit in which a channel is sampled: 255 of them still fit in sixteen signed bits.
+    const int FineBits = 7;
+
     readonly struct Sprite(SKImage image, nint pixels, int stride, int width, int height, Matrix3x2 frameToImage,
         float opacity, int left, int top, int right, int bottom)
     {
@@ -107,15 +110,15 @@ sealed class SpriteBatch
             return from < to;
         }
 
+        // Blends up to eight pixels in a row, from the target on. Each channel is worked in sixteen bits, two to a lane: blue
+        // and red in the even bytes, green and alpha in the odd.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        // Blends up to eight pixels in a row, from the target on.
         unsafe void Blend8(uint* source, uint* target, Vector2 texel, Vector2 step, int count)
         {
             var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
             var u = Vector256.Create(texel.X) + lanes * step.X;
             var v = Vector256.Create(texel.Y) + lanes * step.Y;
             var (floorU, floorV) = (Avx.Floor(u), Avx.Floor(v));
-            var (fx, fy) = (u - floorU, v - floorV);
             var (x0, y0) = (Avx.ConvertToVector256Int32WithTruncation(floorU), Avx.ConvertToVector256Int32WithTruncation(floorV));
             var (lastX, lastY) = (Vector256.Create(width - 1), Vector256.Create(height - 1));
             var left = Clamp(x0, lastX);
@@ -127,42 +130,61 @@ sealed class SpriteBatch
             var c = Avx2.GatherVector256((int*)source, lower + left, 4);
             var d = Avx2.GatherVector256((int*)source, lower + right, 4);
 
-            var scale = Vector256.Create(opacity);
-            var alpha = Sample(a, b, c, d, 24, fx, fy) * scale;
-            var keep = Vector256<float>.One - alpha * (1f / 255);
+            // Sampled with seven bits below the unit, so that the three steps of rounding add up to less than one.
+            var (across, down) = (Weights(u - floorU), Weights(v - floorV));
+            var even = Lerp(Lerp(Fine(Even(a)), Fine(Even(b)), across), Lerp(Fine(Even(c)), Fine(Even(d)), across), down);
+            var odd = Lerp(Lerp(Fine(Odd(a)), Fine(Odd(b)), across), Lerp(Fine(Odd(c)), Fine(Odd(d)), across), down);
+            if (opacity < 1)
+            {
+                var scale = Vector256.Create((short)MathF.Round(opacity * short.MaxValue));
+                (even, odd) = (Avx2.MultiplyHighRoundScale(even, scale), Avx2.MultiplyHighRoundScale(odd, scale));
+            }
+            (even, odd) = (Whole(even), Whole(odd));
+
+            // What shows through is the rest of the alpha, in both halves of each lane.
+            var keep = Vector256.Create(255) - Vector256.ShiftRightLogical(odd.AsInt32(), 16);
+            keep |= Vector256.ShiftLeft(keep, 16);
+
             // The last pixels of a row are read and written alone: the memory may end right after them.
             var isWhole = count >= 8;
             var mask = Avx2.CompareGreaterThan(Vector256.Create(count), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7));
             var under = isWhole ? Avx.LoadVector256((int*)target) : Avx2.MaskLoad((int*)target, mask);
-            var blended = Vector256<int>.Zero;
-            for (var shift = 0; shift < 24; shift += 8)
-            {
-                var over = Sample(a, b, c, d, shift, fx, fy) * scale;
-                blended |= Pack(over + Channel(under, shift) * keep, shift);
-            }
-            blended |= Pack(alpha + Channel(under, 24) * keep, 24);
+            var blendedEven = Over(even, Even(under), keep);
+            var blendedOdd = Over(odd, Odd(under), keep);
+            var blended = blendedEven.AsInt32() | Vector256.ShiftLeft(blendedOdd.AsInt32(), 8);
             if (isWhole)
                 Avx.Store((int*)target, blended);
             else
                 Avx2.MaskStore((int*)target, mask, blended);
         }
 
-        static Vector256<float> Sample(Vector256<int> a, Vector256<int> b, Vector256<int> c, Vector256<int> d, int shift,
-            Vector256<float> fx, Vector256<float> fy)
+        static Vector256<short> Even(Vector256<int> pixels) => (pixels & Vector256.Create(0x00ff00ff)).AsInt16();
+
+        static Vector256<short> Odd(Vector256<int> pixels) =>
+            (Vector256.ShiftRightLogical(pixels, 8) & Vector256.Create(0x00ff00ff)).AsInt16();
+
+        static Vector256<short> Fine(Vector256<short> channels) => Vector256.ShiftLeft(channels, FineBits);
+
+        static Vector256<short> Whole(Vector256<short> channels) =>
+            Vector256.ShiftRightLogical(channels + Vector256.Create((short)(1 << (FineBits - 1))), FineBits);
+
+        // Fractions of a texel as fifteen-bit fixed point, in both halves of each lane.
+        static Vector256<short> Weights(Vector256<float> fractions)
         {
-            var (ca, cb) = (Channel(a, shift), Channel(b, shift));
-            var (cc, cd) = (Channel(c, shift), Channel(d, shift));
-            var above = ca + (cb - ca) * fx;
-            var below = cc + (cd - cc) * fx;
-            return above + (below - above) * fy;
+            var weights = Avx.ConvertToVector256Int32(fractions * short.MaxValue);
+            return (weights | Vector256.ShiftLeft(weights, 16)).AsInt16();
         }
 
-        static Vector256<float> Channel(Vector256<int> texels, int shift) =>
-            Avx.ConvertToVector256Single(Vector256.ShiftRightLogical(texels, shift) & Vector256.Create(0xff));
+        static Vector256<short> Lerp(Vector256<short> from, Vector256<short> to, Vector256<short> weight) =>
+            from + Avx2.MultiplyHighRoundScale(to - from, weight);
 
-        // Rounds to the nearest, as the blend is never outside 0 to 255 but for the error of a few steps of floats.
-        static Vector256<int> Pack(Vector256<float> channel, int shift) =>
-            Vector256.ShiftLeft(Clamp(Avx.ConvertToVector256Int32(channel), Vector256.Create(255)), shift);
+        // The source over what is there, which keeps keep / 255 of itself, rounded; no channel passes 255.
+        static Vector256<ushort> Over(Vector256<short> source, Vector256<short> under, Vector256<int> keep)
+        {
+            var kept = Avx2.MultiplyLow(under.AsUInt16(), keep.AsUInt16()) + Vector256.Create((ushort)128);
+            kept = Vector256.ShiftRightLogical(kept + Vector256.ShiftRightLogical(kept, 8), 8);
+            return Avx2.Min(source.AsUInt16() + kept, Vector256.Create((ushort)255));
+        }
 
         static Vector256<int> Clamp(Vector256<int> values, Vector256<int> last) =>
             Avx2.Max(Avx2.Min(values, last), Vector256<int>.Zero);
