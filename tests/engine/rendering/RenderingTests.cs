@@ -201,16 +201,21 @@ public class RenderingTests
                 Color = Color.White.WithAlpha(i % 4 == 0 ? 0.35f : 1),
             }, i % 10 * 1.3f - 6.4f, i / 10 * 3.6f - 9.6f));
         }
+        // Turned from a picture of it at the size shown, once it has kept its size for a few frames.
+        var large = Stage.Place(new SpriteRenderer { Sprite = Sprite.Get("balloons/round-red"), Size = new Vector2(11) }, y: 4);
+        large.Node.LocalAngle = 5;
+        stage.Draw(frames: 3);
 
         for (var turn = 0; turn < 4; turn++)
         {
             // Sprites whose pose changes every frame are never stamped, so each frame blends them all anew.
             foreach (var (sprite, i) in sprites.Select((sprite, i) => (sprite, i)))
                 sprite.Node.LocalAngle = i * 37 + turn * 11.3f;
+            large.Node.LocalAngle = 14 + turn * 9;
             var alone = stage.DrawAlone();
             stage.Draw();
             var shared = stage.CopyPixels();
-            // Alike but for rounding.
+            // Alike but for rounding. A bitmap that is only scaled Skia samples with coarser weights, so none is here.
             Assert.InRange(alone.Zip(shared).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2);
         }
     });

@@ -60,8 +60,7 @@ public sealed partial class Painter
         var key = new Stamps<T>.Key(figure, new Matrix3x2(scale, 0, 0, -scale, -pixels.X, -pixels.Y));
         var stamp = Stamps<T>.Resampled.Find(key, out _)
             ?? Stamps<T>.Resampled.Add(key, PaintStamp(figure, key.Pose, pixels.Size));
-        CanvasWith(Matrix3x2.CreateScale(1 / scale, -1 / scale) * transform)
-            .DrawImage(stamp.Image, pixels.Min.ToSkia(), Bitmaps.Smooth, Paints.Opacity(alpha));
+        DrawSmooth(stamp, pixels.Min, Matrix3x2.CreateScale(1 / scale, -1 / scale) * transform, alpha);
     }
 
     Matrix3x2 MovedTo(Vector2 origin) => _localToPixels with { Translation = Vector2.Transform(origin, _localToPixels) };

@@ -63,9 +63,7 @@ public sealed partial class Painter
         }
 
         var (bitmap, filled) = SpriteBitmaps.Near(art, pixels, tint);
-        var (image, local) = (bitmap.Image, Matrix3x2.CreateScale(size.X / filled.X, -size.Y / filled.Y) * transform);
-        if (!TryBlend(bitmap, Matrix3x2.CreateTranslation(image.Width / -2f, image.Height / -2f) * local, tint.A))
-            CanvasWith(local).DrawImage(image, image.Width / -2f, image.Height / -2f, Bitmaps.Smooth, Paints.Opacity(tint.A));
+        DrawCentred(bitmap, Matrix3x2.CreateScale(size.X / filled.X, -size.Y / filled.Y) * transform, tint.A);
     }
 
     /// <summary>
@@ -81,10 +79,18 @@ public sealed partial class Painter
                 return false;
             bitmap = Uprights.Add(key, Bitmaps.Rasterise(art, key.Width, key.Height, key.Tint, UprightMargin));
         }
-        var image = bitmap.Image;
-        var canvas = CanvasWith(Matrix3x2.CreateScale(size.X / key.Width, -size.Y / key.Height) * transform);
-        canvas.DrawImage(image, image.Width / -2f, image.Height / -2f, Bitmaps.Smooth, Paints.Opacity(tint.A));
+        DrawCentred(bitmap, Matrix3x2.CreateScale(size.X / key.Width, -size.Y / key.Height) * transform, tint.A);
         return true;
+    }
+
+    void DrawCentred(CachedBitmap bitmap, in Matrix3x2 transform, float alpha) =>
+        DrawSmooth(bitmap, new Vector2(bitmap.Image.Width, bitmap.Image.Height) / -2, transform, alpha);
+
+    /// <summary>Draws a bitmap sampled smoothly, with its top left corner at a point of the transform's space.</summary>
+    void DrawSmooth(CachedBitmap bitmap, Vector2 corner, in Matrix3x2 transform, float alpha)
+    {
+        if (!TryBlend(bitmap, Matrix3x2.CreateTranslation(corner) * transform, alpha))
+            CanvasWith(transform).DrawImage(bitmap.Image, corner.X, corner.Y, Bitmaps.Smooth, Paints.Opacity(alpha));
     }
 
     void PaintLarge(VectorArt art, Vector2 size, in Matrix3x2 transform, Color tint)
