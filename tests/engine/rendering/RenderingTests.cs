@@ -208,8 +208,9 @@ public class RenderingTests
 
         for (var turn = 0; turn < 4; turn++)
         {
-            // Sprites whose pose changes every frame are never stamped, so each frame blends them all anew.
-            foreach (var (sprite, i) in sprites.Select((sprite, i) => (sprite, i)))
+            // Sprites whose pose changes every frame are never stamped, so each frame blends them anew; the others are
+            // copied from their stamps.
+            foreach (var (sprite, i) in sprites.Select((sprite, i) => (sprite, i)).Where(pair => pair.i % 6 != 5))
                 sprite.Node.LocalAngle = i * 37 + turn * 11.3f;
             large.Node.LocalAngle = 14 + turn * 9;
             var alone = stage.DrawAlone();

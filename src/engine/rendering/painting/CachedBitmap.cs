@@ -49,6 +49,30 @@ sealed class CachedBitmap : IDisposable
             canvas.DrawImage(patch, corner + offset, Bitmaps.Exact, paint);
     }
 
+    /// <summary>
+    /// Leaves the copy to a batch, with its top left corner at a pixel of the frame, if its pixels lie in main memory. The
+    /// patches are rectangles of the one image.
+    /// </summary>
+    public bool CopyTo(SpriteBatch batch, SKPointI corner, float opacity, int frameWidth, int frameHeight)
+    {
+        if (Memory is not { } memory)
+            return false;
+        corner += _inset;
+        if (_patches.Length == 0)
+        {
+            batch.AddCopy(_image, memory.Pixels, memory.RowBytes, SKRectI.Create(_image.Width, _image.Height), corner, opacity,
+                frameWidth, frameHeight);
+            return true;
+        }
+        foreach (var (patch, offset) in _patches)
+        {
+            var (x, y) = ((int)offset.X, (int)offset.Y);
+            batch.AddCopy(_image, memory.Pixels, memory.RowBytes, SKRectI.Create(x, y, patch.Width, patch.Height),
+                new SKPointI(corner.X + x, corner.Y + y), opacity, frameWidth, frameHeight);
+        }
+        return true;
+    }
+
     public void Dispose()
     {
         foreach (var (patch, _) in _patches)

@@ -104,7 +104,7 @@ public sealed partial class Painter
             stamp = Stamps<T>.Cache.Add(key, CachedBitmap.Trimmed(PaintStamp(figure, key.Pose, pixels.Max - corner)));
         }
 
-        stamp.CopyTo(PixelCanvas, (wholePosition + corner).ToSkia(), alpha < 1 ? Paints.Opacity(alpha) : null);
+        Copy(stamp, wholePosition + corner, alpha);
         return true;
     }
 

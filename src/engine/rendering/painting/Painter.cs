@@ -161,18 +161,29 @@ public sealed partial class Painter
     /// </summary>
     bool TryBlend(CachedBitmap bitmap, in Matrix3x2 imageToPixels, float alpha)
     {
-        if (_parts is null || bitmap.Memory is not { } memory || Canvas.SaveCount != 1)
+        if (bitmap.Memory is not { } memory || Batch() is not { } batch)
             return false;
-        if (_batch is null)
-        {
-            // The batch must come after all that is recorded so far.
-            if (_hasDrawnSinceCut && !EndPart())
-                return false;
-            if ((_batch = _parts.BeginBatch()) is null)
-                return false;
-        }
-        _batch.Add(bitmap.Image, memory.Pixels, memory.RowBytes, imageToPixels, alpha, (int)_window.Width, (int)_window.Height);
+        batch.Add(bitmap.Image, memory.Pixels, memory.RowBytes, imageToPixels, alpha, (int)_window.Width, (int)_window.Height);
         return true;
+    }
+
+    /// <summary>Copies a stamp to whole pixels, its top left corner at a pixel of the window.</summary>
+    void Copy(CachedBitmap stamp, Vector2 corner, float alpha)
+    {
+        var pixel = new SKPointI((int)corner.X, (int)corner.Y);
+        if (stamp.Memory is null || Batch() is not { } batch
+            || !stamp.CopyTo(batch, pixel, alpha, (int)_window.Width, (int)_window.Height))
+            stamp.CopyTo(PixelCanvas, pixel, alpha < 1 ? Paints.Opacity(alpha) : null);
+    }
+
+    // The open batch, or a new one after all that is recorded so far; null where the canvas must draw.
+    SpriteBatch? Batch()
+    {
+        if (_parts is null || Canvas.SaveCount != 1)
+            return null;
+        if (_batch is null && (!_hasDrawnSinceCut || EndPart()))
+            _batch = _parts.BeginBatch();
+        return _batch;
     }
 
     void EndBatch()

@@ -6,9 +6,10 @@ using SkiaSharp;
 namespace Slingpop.Engine.Rendering;
 
 /// <summary>
-/// Bitmaps to be blended turned, scaled or off whole pixels, smoothly, in the order given: a part of a frame that is drawn by
-/// our own code. Skia samples such a bitmap through its general pipeline, which on the CPU costs several times as much a
-/// pixel, and as much again to set up for each small one; here eight pixels are sampled at once.
+/// Bitmaps to be blended, in the order given: a part of a frame that is drawn by our own code. Some are copied to whole
+/// pixels; others are turned, scaled or off whole pixels, and sampled smoothly. Skia samples the latter through its general
+/// pipeline, which on the CPU costs several times as much a pixel, and every drawing of a recorded frame costs as much
+/// again to set up in each strip that it crosses; here eight pixels are blended at once.
 /// </summary>
 sealed class SpriteBatch
 {
@@ -39,10 +40,33 @@ sealed class SpriteBatch
         var (right, bottom) = ((int)Math.Min(MathF.Ceiling(max.X), frameWidth), (int)Math.Min(MathF.Ceiling(max.Y), frameHeight));
         if (left >= right || top >= bottom)
             return;
+        Append(new Sprite(image, pixels, rowBytes / sizeof(uint), image.Width, image.Height, frameToImage, Math.Min(opacity, 1),
+            left, top, right, bottom));
+    }
+
+    /// <summary>
+    /// Adds a rectangle of a bitmap of four bytes a pixel, premultiplied, to be copied unscaled with its top left corner at a
+    /// pixel of the frame. Nothing of it is drawn outside the frame's own rectangle. The bitmap must stay as it is until the
+    /// batch is cleared.
+    /// </summary>
+    public void AddCopy(SKImage image, nint pixels, int rowBytes, SKRectI source, SKPointI corner, float opacity,
+        int frameWidth, int frameHeight)
+    {
+        var (left, top) = (Math.Max(corner.X, 0), Math.Max(corner.Y, 0));
+        var (right, bottom) = (Math.Min(corner.X + source.Width, frameWidth), Math.Min(corner.Y + source.Height, frameHeight));
+        if (left >= right || top >= bottom || opacity <= 0)
+            return;
+        var origin = pixels + source.Top * rowBytes + source.Left * sizeof(uint);
+        // The matrix is only a translation, which maps the frame to the rectangle.
+        Append(new Sprite(image, origin, rowBytes / sizeof(uint), source.Width, source.Height,
+            Matrix3x2.CreateTranslation(-corner.X, -corner.Y), Math.Min(opacity, 1), left, top, right, bottom, isCopy: true));
+    }
+
+    void Append(in Sprite sprite)
+    {
         if (Count == _sprites.Length)
             Array.Resize(ref _sprites, Count * 2);
-        _sprites[Count++] = new Sprite(image, pixels, rowBytes / sizeof(uint), image.Width, image.Height, frameToImage,
-            Math.Min(opacity, 1), left, top, right, bottom);
+        _sprites[Count++] = sprite;
     }
 
     /// <summary>Lets go of the bitmaps.</summary>
@@ -69,7 +93,7 @@ sealed class SpriteBatch
     const int FineBits = 7;
 
     readonly struct Sprite(SKImage image, nint pixels, int stride, int width, int height, Matrix3x2 frameToImage,
-        float opacity, int left, int top, int right, int bottom)
+        float opacity, int left, int top, int right, int bottom, bool isCopy = false)
     {
         // Held so that the bitmap outlives the frame; its memory is read through the pointer.
         readonly SKImage _image = image;
@@ -84,6 +108,11 @@ sealed class SpriteBatch
         /// </summary>
         public unsafe void BlendRow(uint* row, int y)
         {
+            if (isCopy)
+            {
+                CopyRow(row, y);
+                return;
+            }
             // Where the centre of a pixel of the row lies in the bitmap is linear in x: start + x × step.
             var centreY = y + 0.5f;
             var step = new Vector2(frameToImage.M11, frameToImage.M12);
@@ -96,6 +125,41 @@ sealed class SpriteBatch
             var texelStart = start + step * 0.5f - new Vector2(0.5f);
             for (; x < end; x += 8)
                 Blend8((uint*)pixels, row + x, texelStart + step * x, step, end - x);
+        }
+
+        // Every pixel of the row that the rectangle covers, texel for pixel.
+        unsafe void CopyRow(uint* row, int y)
+        {
+            var source = (uint*)pixels + (y + (int)frameToImage.M32) * stride + (int)frameToImage.M31;
+            for (var x = left; x < right; x += 8)
+                Copy8(source + x, row + x, right - x);
+        }
+
+        unsafe void Copy8(uint* source, uint* target, int count)
+        {
+            var isWhole = count >= 8;
+            var mask = Avx2.CompareGreaterThan(Vector256.Create(count), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7));
+            var over = isWhole ? Avx.LoadVector256((int*)source) : Avx2.MaskLoad((int*)source, mask);
+            // Most of a stamp's pixels are clear or solid.
+            if (over == Vector256<int>.Zero)
+                return;
+            var solid = Vector256.Create(unchecked((int)0xff000000));
+            if (opacity < 1 || (over & solid) != solid)
+            {
+                var (even, odd) = (Even(over), Odd(over));
+                if (opacity < 1)
+                {
+                    var scale = Vector256.Create((short)MathF.Round(opacity * short.MaxValue));
+                    (even, odd) = (Avx2.MultiplyHighRoundScale(even, scale), Avx2.MultiplyHighRoundScale(odd, scale));
+                }
+                var keep = Keep(odd);
+                var under = isWhole ? Avx.LoadVector256((int*)target) : Avx2.MaskLoad((int*)target, mask);
+                over = Over(even, Even(under), keep).AsInt32() | Vector256.ShiftLeft(Over(odd, Odd(under), keep).AsInt32(), 8);
+            }
+            if (isWhole)
+                Avx.Store((int*)target, over);
+            else
+                Avx2.MaskStore((int*)target, mask, over);
         }
 
         // Narrows the centres [from, to) to those where start + x × step lies in [0, size).
@@ -141,9 +205,7 @@ sealed class SpriteBatch
             }
             (even, odd) = (Whole(even), Whole(odd));
 
-            // What shows through is the rest of the alpha, in both halves of each lane.
-            var keep = Vector256.Create(255) - Vector256.ShiftRightLogical(odd.AsInt32(), 16);
-            keep |= Vector256.ShiftLeft(keep, 16);
+            var keep = Keep(odd);
 
             // The last pixels of a row are read and written alone: the memory may end right after them.
             var isWhole = count >= 8;
@@ -156,6 +218,13 @@ sealed class SpriteBatch
                 Avx.Store((int*)target, blended);
             else
                 Avx2.MaskStore((int*)target, mask, blended);
+        }
+
+        // What shows through is the rest of the alpha, in both halves of each lane.
+        static Vector256<int> Keep(Vector256<short> odd)
+        {
+            var keep = Vector256.Create(255) - Vector256.ShiftRightLogical(odd.AsInt32(), 16);
+            return keep | Vector256.ShiftLeft(keep, 16);
         }
 
         static Vector256<short> Even(Vector256<int> pixels) => (pixels & Vector256.Create(0x00ff00ff)).AsInt16();
