@@ -181,7 +181,7 @@ public sealed partial class Painter
     {
         if (_parts is null || Canvas.SaveCount != 1)
             return null;
-        if (_batch is null && (!_hasDrawnSinceCut || EndPart()))
+        if (_batch is null && _parts.TakesBatch && (!_hasDrawnSinceCut || EndPart()))
             _batch = _parts.BeginBatch();
         return _batch;
     }

@@ -64,6 +64,9 @@ sealed class Bands : IDisposable
     /// <summary>Whether the frame may come in another part before its last.</summary>
     public bool TakesMoreParts => _partCount < MostParts - 1;
 
+    /// <summary>Whether the next part may be a batch, with room for a part after it.</summary>
+    public bool TakesBatch => _partCount < MostParts - 2;
+
     /// <summary>The frame's width in pixels, as covered.</summary>
     public int Width { get; private set; }
 
@@ -115,7 +118,7 @@ sealed class Bands : IDisposable
     /// </summary>
     public SpriteBatch? BeginBatch()
     {
-        if (_openBatch is not null || _partCount >= MostParts - 2)
+        if (_openBatch is not null || !TakesBatch)
             return _openBatch;
         var batch = _batches[_partCount] ??= new SpriteBatch();
         batch.Clear();

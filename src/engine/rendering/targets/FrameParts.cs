@@ -38,6 +38,9 @@ sealed class FrameParts : IDisposable
         return Record();
     }
 
+    /// <summary>Whether a batch may be the next part: this machine can draw one, and the frame takes more parts.</summary>
+    public bool TakesBatch => SpriteBatch.IsSupported && _bands is { TakesBatch: true };
+
     /// <summary>A batch to be the next part, or null if the frame takes no more parts or this machine cannot draw one.</summary>
     public SpriteBatch? BeginBatch() => SpriteBatch.IsSupported ? _bands?.BeginBatch() : null;
 
