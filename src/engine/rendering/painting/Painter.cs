@@ -95,9 +95,12 @@ public sealed partial class Painter
         (_parts, _renderersInPart, _batch, _hasDrawnSinceCut) = (parts, 0, null, false);
         _stampPixelsLeft = StampPixelsPerFrame;
         BitmapCache.BeginFrame();
+        PixelCanvas.DrawImage(sky, 0, 0, Bitmaps.Exact, Paints.Copy);
+        // The sky alone is a part, so that it is drawn while the rest is gathered and recorded.
+        if (_parts is not null)
+            EndPart();
         _drawList.Gather();
 
-        PixelCanvas.DrawImage(sky, 0, 0, Bitmaps.Exact, Paints.Copy);
         EnterScreen(viewport);
         if (Camera.Current is { } camera)
             DrawWorld(camera, Screen.Frame);
