@@ -13,8 +13,12 @@ public sealed class FrameRenderer : IDisposable
     readonly SkyPicture _sky = new();
     readonly FrameParts _parts = new();
 
+    /// <summary>How many bitmaps the last frame left to our own blending code rather than the canvas.</summary>
+    public int BlendedBitmaps { get; private set; }
+
     public void Draw(RenderTarget target)
     {
+        BlendedBitmaps = 0;
         var window = target.Viewport;
         var scaled = new Viewport(Scale(window.Width), Scale(window.Height));
         var canvas = target.Surface.Canvas;
@@ -27,6 +31,7 @@ public sealed class FrameRenderer : IDisposable
             finally
             {
                 _parts.End();
+                BlendedBitmaps = bands.Blended;
             }
         }
         else if (scaled == window)

@@ -216,6 +216,10 @@ public class RenderingTests
             var alone = stage.DrawAlone();
             stage.Draw();
             var shared = stage.CopyPixels();
+            // Where the machine can, the sprites, turning or still, are left to the engine's own code, but for any that
+            // lie outside the window.
+            if (System.Runtime.Intrinsics.X86.Avx2.IsSupported)
+                Assert.InRange(stage.Blended, sprites.Count * 3 / 4, int.MaxValue);
             // Alike but for rounding. A bitmap that is only scaled Skia samples with coarser weights, so none is here.
             Assert.InRange(alone.Zip(shared).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2);
         }

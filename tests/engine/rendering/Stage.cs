@@ -27,6 +27,9 @@ sealed class Stage : IDisposable
     public static ShapeRenderer Square(uint rgb, float side = 2) =>
         new() { Style = ShapeStyle.Box, Color = Color.Hex(rgb), Size = new Vector2(side) };
 
+    /// <summary>How many bitmaps the last frame drawn here left to the engine's own blending code.</summary>
+    public int Blended => _renderer.BlendedBitmaps;
+
     public void Draw(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

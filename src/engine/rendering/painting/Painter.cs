@@ -61,7 +61,13 @@ public sealed partial class Painter
         _localToPixels = _view is var (camera, frame) ? camera.Projection(frame, z) * _spaceToPixels : _spaceToPixels;
 
     /// <summary>Whether any of a local rectangle is inside the window and the clip.</summary>
-    public bool IsVisible(Rect rect) => !LocalCanvas.QuickReject(rect.ToSkia());
+    public bool IsVisible(Rect rect)
+    {
+        // Asks without drawing, so an open batch stays open.
+        var matrix = _localToPixels.ToSkia();
+        Canvas.SetMatrix(in matrix);
+        return !Canvas.QuickReject(rect.ToSkia());
+    }
 
     /// <summary>Limits drawing to a local rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, float cornerRadius = 0)
@@ -146,7 +152,6 @@ public sealed partial class Painter
         if (_parts is null || _renderersInPart < RenderersPerPart || Canvas.SaveCount != 1)
             return;
         EndPart();
-        _renderersInPart = 0;
     }
 
     bool EndPart()
@@ -154,7 +159,7 @@ public sealed partial class Painter
         EndBatch();
         if (_parts?.NextPart() is not { } next)
             return false;
-        (_canvas, _hasDrawnSinceCut) = (next, false);
+        (_canvas, _hasDrawnSinceCut, _renderersInPart) = (next, false, 0);
         return true;
     }
 

@@ -22,7 +22,7 @@ sealed class Bands : IDisposable
     const int FewestRows = 64;
 
     /// <summary>The most parts that a frame may come in; the last takes all that is left.</summary>
-    public const int MostParts = 64;
+    public const int MostParts = 256;
 
     readonly object _gate = new();
     readonly Thread[] _helpers;
@@ -63,6 +63,9 @@ sealed class Bands : IDisposable
 
     /// <summary>Whether the frame may come in another part before its last.</summary>
     public bool TakesMoreParts => _partCount < MostParts - 1;
+
+    /// <summary>How many bitmaps the frame's batches hold, from its first part on.</summary>
+    public int Blended { get; private set; }
 
     /// <summary>Whether the next part may be a batch, with room for a part after it.</summary>
     public bool TakesBatch => _partCount < MostParts - 2;
@@ -132,6 +135,7 @@ sealed class Bands : IDisposable
             return;
         _openBatch = null;
         var part = BeginPart();
+        Blended += batch.Count;
         (_batches[part], _isBatch[part], _parts[part]) = (batch, true, 0);
         Publish(part);
     }
@@ -196,6 +200,7 @@ sealed class Bands : IDisposable
 
     void BeginFrame()
     {
+        Blended = 0;
         Array.Clear(_drawnParts);
         // No strip of a part to come may be taken before the part is there, even by a helper still busy with the last frame.
         _nextStrip.AsSpan().Fill(int.MaxValue / 2);
