@@ -78,6 +78,8 @@ sealed class SpriteBatch
 
     /// <summary>Blends every bitmap, in turn, into those rows of the frame that lie from <paramref name="top"/> on.</summary>
     /// <param name="rows">Memory of four bytes a pixel, premultiplied, whose first row is the frame's row <paramref name="top"/>.</param>
+    // Optimised from the first call: the vector code is many times slower before it is, in the first frames of a level.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public unsafe void Draw(nint rows, int rowBytes, int top, int rowCount)
     {
         for (var i = 0; i < Count; i++)
@@ -106,6 +108,7 @@ sealed class SpriteBatch
         /// Every pixel of the row whose centre falls inside the bitmap, sampled between the four nearest texels, whose edges
         /// are held at the border, as Skia's smooth sampling does.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public unsafe void BlendRow(uint* row, int y)
         {
             if (isCopy)
@@ -128,6 +131,7 @@ sealed class SpriteBatch
         }
 
         // Every pixel of the row that the rectangle covers, texel for pixel.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         unsafe void CopyRow(uint* row, int y)
         {
             var source = (uint*)pixels + (y + (int)frameToImage.M32) * stride + (int)frameToImage.M31;
@@ -135,6 +139,7 @@ sealed class SpriteBatch
                 Copy8(source + x, row + x, right - x);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         unsafe void Copy8(uint* source, uint* target, int count)
         {
             var isWhole = count >= 8;
