@@ -32,6 +32,8 @@ public class ProgressReportingTests
     [InlineData(200, """{"ServerReturnCode":-1}""", true)]
     [InlineData(200, "garbage", true)]
     [InlineData(503, """{"ServerReturnCode":0}""", true)]
+    [InlineData(429, """{"ServerReturnCode":1}""", true)]
+    [InlineData(408, """{"ServerReturnCode":1}""", true)]
     [InlineData(400, """{"ServerReturnCode":2}""", false)]
     public void Records_are_kept_and_sent_again_unless_the_answer_is_final(int status, string body, bool isRetried) =>
         Play.Scripted(BackendAlone.Options, (game, server) =>

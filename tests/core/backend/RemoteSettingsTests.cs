@@ -50,8 +50,10 @@ public class RemoteSettingsTests
     [Theory]
     [InlineData("{}", 5)]
     [InlineData("""{ "settings": { "trial": 6 } }""", 5)]
-    [InlineData("""{ "settings": "[6]" }""", 1)]
-    public void A_reply_without_usable_settings_still_lets_the_game_boot(string members, int expected) =>
+    [InlineData("""{ "settings": "[6]" }""", 5)]
+    [InlineData("""{ "settings": "oops" }""", 5)]
+    [InlineData("""{ "settings": "{\"trial\":6}" }""", 6)]
+    public void A_reply_without_usable_settings_still_lets_the_game_boot_and_keeps_the_cached_ones(string members, int expected) =>
         Play.Scripted(BackendAlone.Options, (game, server) =>
         {
             Prefs.SetString("settings", """{ "trial": 5 }""");
@@ -60,6 +62,7 @@ public class RemoteSettingsTests
             game.StartBackend();
 
             Assert.Equal(expected, new RemoteInt("trial", 1).Value);
+            Assert.Equal(expected, ((long?)Json.ParseObject(Prefs.GetString("settings"))?["trial"]));
         });
 
     static IEnumerable<T> Read<T>(string keys, Func<string, T> read) => keys.Split(' ').Select(read);

@@ -5,6 +5,14 @@ namespace Slingpop.Tests;
 
 public class LeaderboardClientTests
 {
+    [Theory]
+    [InlineData("https://games.example/tracker", "https://games.example/leaderboard/getRankingList")]
+    [InlineData("https://tracker.games.example/tracker", "https://tracker.games.example/leaderboard/getRankingList")]
+    [InlineData("https://games.example/trackers/tracker", "https://games.example/trackers/leaderboard/getRankingList")]
+    [InlineData("http://127.0.0.1:8080/tracker/", "http://127.0.0.1:8080/leaderboard/getRankingList")]
+    public void The_boards_lie_beside_the_tracker_whatever_the_host_is_called(string tracker, string expected) =>
+        Assert.Equal(expected, ZorGmLeaderboard.AddressOf(Rankings, tracker));
+
     [Fact]
     public void Requests_keep_their_form_and_a_failed_refresh_is_tried_again() => Play.Scripted(static (game, server) =>
     {

@@ -52,13 +52,15 @@ sealed class ProgressOutbox
         records[step.RecordKey] = records.TryGetValue(step.RecordKey, out var record) ? record.Plus(step) : step;
 
     /// <summary>
-    /// Any readable answer but a server fault or "try again" is final: sending the same again would not change it.
+    /// Any readable answer but a server fault or a "try again", in its code or in its status, is final: sending the same again
+    /// would not change it.
     /// </summary>
     static bool IsFinal(WebReply reply)
     {
         TavGmHelper.GetServerResult(reply.Text, out var result);
         return result is not null
             && reply.ResponseCode < (int)HttpStatusCode.InternalServerError
+            && reply.ResponseCode is not ((int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests)
             && ReplyValue.As<int>(result.GetValueOrDefault(TavGmHelper.ReturnCodeKey)) != TryAgainCode;
     }
 

@@ -66,14 +66,20 @@ public sealed class TavGmRemoteSettings : TavRemoteSettingsProvider
     {
         TavGm.Initialized -= ZorGmOnInitialized;
         TavGm.StatusChanged -= ZorGmOnStatusChanged;
-        if (parameters.GetValueOrDefault(SettingsKey) is string text)
+        if (parameters.GetValueOrDefault(SettingsKey) is not string text)
+        {
+            Log.Debug("Server did NOT return any RemoteSettings");
+            InitializeInOfflineMode();
+        }
+        else if (Json.ParseObject(text) is { } settings)
         {
             Prefs.SetString(SettingsKey, text);
-            Use(text);
+            Use(settings);
         }
         else
         {
-            Log.Debug("Server did NOT return any RemoteSettings");
+            // The last settings that could be read are worth more than none, now and at every start without the backend.
+            Log.Error("The remote settings are not a JSON object, so the cached ones are kept.");
             InitializeInOfflineMode();
         }
     }
@@ -94,9 +100,11 @@ public sealed class TavGmRemoteSettings : TavRemoteSettingsProvider
             SetRemoteSettingsReceived(false);
     }
 
-    void Use(string text)
+    void Use(string text) => Use(Json.ParseObject(text) ?? []);
+
+    void Use(Dictionary<string, object?> settings)
     {
-        _settings = Json.ParseObject(text) ?? [];
+        _settings = settings;
         SetRemoteSettingsReceived(true);
     }
 }

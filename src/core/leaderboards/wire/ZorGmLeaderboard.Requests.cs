@@ -128,12 +128,23 @@ public sealed partial class ZorGmLeaderboard
         var ids = GetUpdateIdRequest(leaderboardIds);
         var form = new WebForm().Add("playerId", TavGm.PlayerId).Add("gameId", TavGm.Config.GameId);
         request.AddFields(form, ids);
-        var address = TavGm.TavGmTrackerUrl.Replace("/tracker", "") + request.Path;
+        var address = AddressOf(request.Path, TavGm.TavGmTrackerUrl);
         var (call, body) = Web.Post(address, form, RequestTimeout, request.Read);
         Log.Info($"<color=yellow>Sending {request.Name} request for {ids}</color>");
         yield return call.Done;
 
         callback?.Invoke(call.Reply.IsOk ? Answer(request, call.Reply, body) : null);
+    }
+
+    /// <summary>
+    /// A path beside the tracker: the tracker's address without its last segment, so that a host or a folder whose name begins
+    /// with "tracker" is kept.
+    /// </summary>
+    public static string AddressOf(string path, string trackerUrl)
+    {
+        const string TrackerSegment = "/tracker";
+        var trimmed = trackerUrl.TrimEnd('/');
+        return (trimmed.EndsWith(TrackerSegment, StringComparison.Ordinal) ? trimmed[..^TrackerSegment.Length] : trimmed) + path;
     }
 
     /// <summary>What sets one kind of request apart from the others.</summary>
