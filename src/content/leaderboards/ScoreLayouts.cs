@@ -33,8 +33,8 @@ static class ScoreLayouts
         var rim = ShapeStyle.Capsule with { OutlineWidth = 4, OutlineColor = Theme.Gold };
         var pill = Shape(rim, Theme.DeepInk).Sized(270, 70);
         var trophy = Icon("trophy", 50, Theme.Gold).At(-88, 0);
-        // Where the level scored nothing, a coin heads the banner instead, at its left end, clear of four-figure levels.
-        var coin = Icon("coin", 80).Named("Coin").At(-350, 100);
+        // Where the level scored nothing, a coin heads the banner instead, over its left end, clear of four-figure levels.
+        var coin = Icon("coin", 132).Named("Coin").At(-400, 96);
         var element = new ScoreElement { Content = pill, PointsText = points.Get<Text>(), ScoreImage = trophy, CoinImage = coin };
         return new RectNode("ScoreBadge").With(element, pill.With(points), trophy, coin);
     }
