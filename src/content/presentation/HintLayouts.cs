@@ -11,6 +11,9 @@ public static class HintLayouts
     // Narrow enough to pass between the buttons at the ends of the level's bottom row: the map, the missions, done.
     const float PlateWidth = 740;
 
+    // Room for a caption of two lines, as the longer lessons take.
+    const float PlateHeight = 150;
+
     static readonly Vector2 Fingertip = new(50 / 132f, 1 - 6 / 160f);
 
     public static RectNode Build()
@@ -61,10 +64,10 @@ public static class HintLayouts
             Icon("tap-ring", 60).At(Anchor.Top, 0, -38),
             Icon("arrow-down", 48).At(Anchor.Bottom, 0, 42));
 
-    static Text Caption(string words) => Paragraph(words, Theme.Light with { Size = 48 }, PlateWidth - 60, 116).Get<Text>();
+    static Text Caption(string words) => Paragraph(words, Theme.Light with { Size = 48 }, PlateWidth - 60, PlateHeight - 16).Get<Text>();
 
     static RectNode Plate(Text caption) =>
-        Shape(ShapeStyle.Rounded(40), Theme.Ink.WithAlpha(0.86f)).Named("Plate").Sized(PlateWidth, 128)
+        Shape(ShapeStyle.Rounded(40), Theme.Ink.WithAlpha(0.86f)).Named("Plate").Sized(PlateWidth, PlateHeight)
             .Docked(Anchor.Bottom, 0, Theme.BannerSlot + 14)
             .With(new FadingIn(), caption.Node);
 }
