@@ -6,7 +6,6 @@ static class InGameLayout
     const float TopRowY = -100;
     const float BottomRowY = 205;
     const float OuterX = 95;
-    const float DoneWidth = 290;
 
     public static RectNode Build()
     {
@@ -18,8 +17,7 @@ static class InGameLayout
         var skip = SkipButton().At(Anchor.TopRight, -240, TopRowY);
         var restart = IconButton("RestartButton", "restart", Theme.Blue).At(Anchor.TopLeft, OuterX, TopRowY);
         // Worded, since a new player would not know what a bare tick ends.
-        var done = ChunkyButton("DoneButton", Theme.Green, DoneWidth, Icon("check", 64), Label("Done"))
-            .Sized(DoneWidth, Theme.IconButtonSide).At(Anchor.BottomRight, -OuterX - (DoneWidth - Theme.IconButtonSide) / 2, BottomRowY)
+        var done = IconButton("DoneButton", "check", Theme.Green, caption: "Done").At(Anchor.BottomRight, -OuterX, BottomRowY)
             .With(new FadingIn(), new Beckoning());
         var missions = IconButton("MissionButton", "missions", Theme.Purple).At(Anchor.BottomRight, -OuterX, BottomRowY);
         var mapButton = IconButton("MapButton", "map", Theme.Green).At(Anchor.BottomLeft, OuterX, BottomRowY);

@@ -6,12 +6,17 @@ public static partial class Widgets
     public static RectNode ChunkyButton(string name, Tone tone, float width, params RectNode[] content) =>
         Pressable(name, ChunkyFace(tone, Theme.ChunkyShape, Row(Theme.Gap, content))).Sized(width, Theme.ButtonHeight);
 
-    public static RectNode IconButton(string name, string icon, Tone tone, float side = Theme.IconButtonSide)
+    /// <param name="caption">A word under a smaller glyph, where the glyph alone would not say what the button does.</param>
+    public static RectNode IconButton(string name, string icon, Tone tone, float side = Theme.IconButtonSide,
+        string? caption = null)
     {
         var shape = Theme.ChunkyShape with { CornerRadius = side * 0.29f, Lip = side * 0.09f };
-        var glyph = Icon(icon, side * 0.58f);
+        var glyph = Icon(icon, side * (caption is null ? 0.58f : 0.44f));
         glyph.Get<Image>().Shadow = new Shadow(new Vector2(0, -side * 0.03f), tone.Edge);
-        return Pressable(name, ChunkyFace(tone, shape, glyph)).Sized(side);
+        var content = caption is null
+            ? glyph
+            : Column(0, glyph, Label(caption, Theme.Outlined with { Size = side * 0.28f }).Sized(side - 14, side * 0.32f));
+        return Pressable(name, ChunkyFace(tone, shape, content)).Sized(side);
     }
 
     public static RectNode CloseButton() => IconButton("CloseButton", "close", Theme.Red, 108);
