@@ -11,6 +11,9 @@ namespace Slingpop.Engine.Rendering;
 /// in turn. There are a few strips to each thread, taken in turn as each is done, since a frame's costly parts tend to lie
 /// together. The recording thread takes strips too once it is done, and never waits for a helper to wake: on a busy
 /// machine it may draw them all. A part is a recorded picture, or a batch of bitmaps that our own code blends.
+/// Waking a sleeping thread costs the thread that wakes it several microseconds. So the recording thread wakes one helper
+/// for a frame, which wakes the others, and a helper that waits for the next part of a frame spins a while before it
+/// sleeps: the part seldom takes longer than a fraction of a millisecond to come.
 /// </summary>
 sealed class Bands : IDisposable
 {
@@ -20,6 +23,9 @@ sealed class Bands : IDisposable
 
     // A strip too thin to be worth the cost of visiting each drawing that crosses it.
     const int FewestRows = 64;
+
+    // Spun, then yielded, for a millisecond or two while a part of the frame is awaited, before a helper sleeps.
+    const int SpinsBeforeSleep = 2000;
 
     /// <summary>The most parts that a frame may come in; the last takes all that is left.</summary>
     public const int MostParts = 256;
@@ -43,6 +49,9 @@ sealed class Bands : IDisposable
     int[] _drawnParts = [];
     long _frameNumber;
     int _partCount;
+
+    // Helpers that sleep until the next part comes; only then must handing on a part wake anyone.
+    int _sleepers;
     bool _isComplete;
     ExceptionDispatchInfo? _fault;
     bool _isDisposed;
@@ -151,10 +160,12 @@ sealed class Bands : IDisposable
     {
         // Last, so that a helper which takes a strip finds the part in place.
         Volatile.Write(ref _nextStrip[part], 0);
-        lock (_gate)
+        // A full fence, so that a helper counted as sleeping after this either finds the part or is woken.
+        Interlocked.Exchange(ref _partCount, part + 1);
+        if (Volatile.Read(ref _sleepers) > 0)
         {
-            _partCount = part + 1;
-            Monitor.PulseAll(_gate);
+            lock (_gate)
+                Monitor.PulseAll(_gate);
         }
     }
 
@@ -208,7 +219,8 @@ sealed class Bands : IDisposable
         {
             _isComplete = false;
             _frameNumber++;
-            Monitor.PulseAll(_gate);
+            // The first helper to wake wakes the rest.
+            Monitor.Pulse(_gate);
         }
     }
 
@@ -224,6 +236,7 @@ sealed class Bands : IDisposable
                 if (_isDisposed)
                     return;
                 seen = _frameNumber;
+                Monitor.PulseAll(_gate);
             }
             DrawParts(seen);
         }
@@ -238,13 +251,24 @@ sealed class Bands : IDisposable
 
     bool HasPart(long frame, int part)
     {
+        var spinner = new SpinWait();
+        for (var spins = 0; spins < SpinsBeforeSleep && IsAwaited(frame, part); spins++)
+            spinner.SpinOnce(sleep1Threshold: -1);
         lock (_gate)
         {
-            while (_frameNumber == frame && _partCount <= part && !_isComplete && !_isDisposed)
+            // Counted before the part is looked for again, so that a part handed on meanwhile is either seen or wakes this.
+            Interlocked.Increment(ref _sleepers);
+            while (IsAwaited(frame, part))
                 Monitor.Wait(_gate);
+            Interlocked.Decrement(ref _sleepers);
             return _frameNumber == frame && part < _partCount;
         }
     }
+
+    // Whether the part is still to come in the frame.
+    bool IsAwaited(long frame, int part) =>
+        Volatile.Read(ref _frameNumber) == frame && Volatile.Read(ref _partCount) <= part && !Volatile.Read(ref _isComplete)
+        && !Volatile.Read(ref _isDisposed);
 
     // A helper that comes late finds every strip taken, or those of a later frame, and is as welcome to them.
     void DrawStrips(int part)
