@@ -210,4 +210,20 @@ public class NavigationTests
         Assert.Equal("", rig.Visible);
         Assert.EndsWith("-Slow done", rig.History);
     });
+
+    [Fact]
+    public void A_slow_popup_that_is_given_up_leaves_another_overlay_open() => Play.Empty(static game =>
+    {
+        var rig = new NavigationRig();
+        rig.Slow.IsReady = () => false;
+        Nav.Popup.Register(new AsyncPopupParams("Slow", AsyncPopupParams.NoTimeLimit, true));
+        game.Run(0.5);
+        Nav.Overlay.Close(CommonContentTypes.LoadingOverlay);
+        game.Run(0.5);
+        Nav.Overlay.Open("X");
+        game.Run(0.5);
+        Nav.Popup.CloseNow();
+        game.Run(1);
+        Assert.Equal("Dimmer X", rig.Visible);
+    });
 }

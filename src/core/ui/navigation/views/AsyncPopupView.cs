@@ -134,9 +134,8 @@ public abstract class AsyncPopupView : PopupView
 
         Stop(ref _contentInitializationCoroutine);
         Stop(ref _waitTimerCoroutine);
+        // Only the loading overlay is this view's to close: any other overlay up now was opened by someone else.
         if (IsLoadingOverlayShown)
             Nav.Overlay.Close(PopupParams.LoadingOverlayContentType);
-        else
-            Nav.Overlay.Close();
     }
 }
