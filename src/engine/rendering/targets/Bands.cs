@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -21,8 +22,11 @@ sealed class Bands : IDisposable
     const int MostThreads = 4;
     const int StripsPerThread = 3;
 
-    // A strip too thin to be worth the cost of visiting each drawing that crosses it.
+    // A strip too thin to be worth the cost of visiting each drawing that crosses it, when the frame is cut evenly.
     const int FewestRows = 64;
+
+    // The thinnest that a strip may be where a frame costs more in some rows than in others.
+    const int ThinnestRows = 8;
 
     // Spun, then yielded, for a millisecond or two while a part of the frame is awaited, before a helper sleeps.
     const int SpinsBeforeSleep = 2000;
@@ -41,9 +45,16 @@ sealed class Bands : IDisposable
 
     // For each part, the next strip to be taken; a part not yet given has all of its strips taken.
     readonly int[] _nextStrip = new int[MostParts];
-    SKSurface[] _strips = [];
+    // One surface over the whole frame for each thread; a strip of it is drawn under a clip.
+    SKSurface[] _surfaces = [];
     (nint Rows, int Top, int Count)[] _stripRows = [];
     int _rowBytes;
+    nint _pixels;
+
+    // What drawing each strip cost in the last frame, and what each row has cost of late, as timestamps.
+    long[] _stripCosts = [];
+    float[] _rowCosts = [];
+    bool _isFrameDrawn;
 
     // For each strip, how many parts it has been drawn.
     int[] _drawnParts = [];
@@ -58,7 +69,7 @@ sealed class Bands : IDisposable
 
     Bands(int threads)
     {
-        _helpers = [.. Enumerable.Range(1, threads - 1).Select(index => new Thread(Serve)
+        _helpers = [.. Enumerable.Range(1, threads - 1).Select(index => new Thread(() => Serve(index))
         {
             IsBackground = true,
             Name = $"Drawing {index}",
@@ -97,18 +108,17 @@ sealed class Bands : IDisposable
         var count = Math.Min(height / FewestRows, Threads * StripsPerThread);
         if (count < Threads)
             return false;
-        var tops = Enumerable.Range(0, count + 1).Select(strip => height * strip / count).ToArray();
-        _strips = new SKSurface[count];
+        _surfaces = [.. Enumerable.Range(0, Threads).Select(_ => SKSurface.Create(Bitmaps.Format(width, height), pixels, rowBytes)
+            ?? throw new InvalidOperationException($"Cannot draw into {width}x{height} pixels."))];
         _stripRows = new (nint, int, int)[count];
         _drawnParts = new int[count];
-        (Width, Height, _rowBytes) = (width, height, rowBytes);
+        _stripCosts = new long[count];
+        _rowCosts = new float[height];
+        (Width, Height, _rowBytes, _pixels, _isFrameDrawn) = (width, height, rowBytes, pixels, false);
         for (var strip = 0; strip < count; strip++)
         {
-            var rows = tops[strip + 1] - tops[strip];
-            _strips[strip] = SKSurface.Create(Bitmaps.Format(width, rows), pixels + tops[strip] * rowBytes, rowBytes)
-                ?? throw new InvalidOperationException($"Cannot draw into {width}x{rows} pixels.");
-            _strips[strip].Canvas.Translate(0, -tops[strip]);
-            _stripRows[strip] = (pixels + tops[strip] * rowBytes, tops[strip], rows);
+            var (top, bottom) = (height * strip / count, height * (strip + 1) / count);
+            _stripRows[strip] = (pixels + top * rowBytes, top, bottom - top);
         }
         return true;
     }
@@ -178,7 +188,7 @@ sealed class Bands : IDisposable
             _isComplete = true;
             Monitor.PulseAll(_gate);
         }
-        DrawParts(_frameNumber);
+        DrawParts(_frameNumber, thread: 0);
         var parts = _partCount;
         foreach (ref var drawn in _drawnParts.AsSpan())
             WaitFor(ref drawn, parts);
@@ -192,6 +202,7 @@ sealed class Bands : IDisposable
             _parts[part] = 0;
         }
         _partCount = 0;
+        _isFrameDrawn = true;
         Interlocked.Exchange(ref _fault, null)?.Throw();
     }
 
@@ -212,7 +223,10 @@ sealed class Bands : IDisposable
     void BeginFrame()
     {
         Blended = 0;
+        if (_isFrameDrawn)
+            Rebalance();
         Array.Clear(_drawnParts);
+        Array.Clear(_stripCosts);
         // No strip of a part to come may be taken before the part is there, even by a helper still busy with the last frame.
         _nextStrip.AsSpan().Fill(int.MaxValue / 2);
         lock (_gate)
@@ -224,7 +238,7 @@ sealed class Bands : IDisposable
         }
     }
 
-    void Serve()
+    void Serve(int thread)
     {
         var seen = 0L;
         while (true)
@@ -238,15 +252,15 @@ sealed class Bands : IDisposable
                 seen = _frameNumber;
                 Monitor.PulseAll(_gate);
             }
-            DrawParts(seen);
+            DrawParts(seen, thread);
         }
     }
 
     // Takes strips of each part in turn, waiting for parts that are still being recorded, until the frame's last.
-    void DrawParts(long frame)
+    void DrawParts(long frame, int thread)
     {
         for (var part = 0; HasPart(frame, part); part++)
-            DrawStrips(part);
+            DrawStrips(part, _surfaces[thread].Canvas);
     }
 
     bool HasPart(long frame, int part)
@@ -271,30 +285,73 @@ sealed class Bands : IDisposable
         && !Volatile.Read(ref _isDisposed);
 
     // A helper that comes late finds every strip taken, or those of a later frame, and is as welcome to them.
-    void DrawStrips(int part)
+    void DrawStrips(int part, SKCanvas canvas)
     {
-        for (var strip = Interlocked.Increment(ref _nextStrip[part]) - 1; strip < _strips.Length;
+        for (var strip = Interlocked.Increment(ref _nextStrip[part]) - 1; strip < _stripRows.Length;
              strip = Interlocked.Increment(ref _nextStrip[part]) - 1)
         {
             // The part before may still be in this strip on another thread, and must be under this one.
             WaitFor(ref _drawnParts[strip], part);
+            var start = Stopwatch.GetTimestamp();
+            var (rows, top, count) = _stripRows[strip];
             try
             {
                 if (_isBatch[part])
                 {
-                    var (rows, top, count) = _stripRows[strip];
                     _batches[part]!.Draw(rows, _rowBytes, top, count);
                 }
                 else
                 {
-                    sk_canvas_draw_picture(_strips[strip].Canvas.Handle, _parts[part], matrix: 0, paint: 0);
+                    canvas.Save();
+                    canvas.ClipRect(SKRect.Create(0, top, Width, count));
+                    sk_canvas_draw_picture(canvas.Handle, _parts[part], matrix: 0, paint: 0);
+                    canvas.Restore();
                 }
             }
             catch (Exception exception)
             {
                 _fault = ExceptionDispatchInfo.Capture(exception);
             }
+            // Read only by the thread that draws the strip's next part, or by the next frame.
+            _stripCosts[strip] += Stopwatch.GetTimestamp() - start;
             Volatile.Write(ref _drawnParts[strip], part + 1);
+        }
+    }
+
+    /// <summary>
+    /// Cuts the frame anew, so that each strip costs about as much as any other to draw: what a frame shows lies much where
+    /// it lay in the frame before, and most of it in a few places, around the ball and the bursts of its hits.
+    /// </summary>
+    void Rebalance()
+    {
+        var strips = _stripRows.Length;
+        var total = 0f;
+        for (var strip = 0; strip < strips; strip++)
+        {
+            var (_, top, count) = _stripRows[strip];
+            var perRow = (float)_stripCosts[strip] / count;
+            for (var y = top; y < top + count; y++)
+            {
+                _rowCosts[y] = (_rowCosts[y] + perRow) / 2;
+                total += _rowCosts[y];
+            }
+        }
+        if (total <= 0)
+            return;
+
+        // Each strip takes rows until it has its share, but no fewer than a few, and leaves a few for each strip after it.
+        var (row, spent) = (0, 0f);
+        for (var strip = 0; strip < strips; strip++)
+        {
+            var top = row;
+            var last = Height - (strips - strip - 1) * ThinnestRows;
+            var share = total * (strip + 1) / strips;
+            row = Math.Min(top + ThinnestRows, last);
+            for (var y = top; y < row; y++)
+                spent += _rowCosts[y];
+            while (row < last && (strip == strips - 1 || spent + _rowCosts[row] / 2 <= share))
+                spent += _rowCosts[row++];
+            _stripRows[strip] = (_pixels + top * _rowBytes, top, row - top);
         }
     }
 
@@ -308,9 +365,9 @@ sealed class Bands : IDisposable
 
     void DisposeStrips()
     {
-        foreach (var strip in _strips)
-            strip.Dispose();
-        _strips = [];
+        foreach (var surface in _surfaces)
+            surface.Dispose();
+        _surfaces = [];
         _stripRows = [];
         _drawnParts = [];
     }
