@@ -14,6 +14,10 @@ public static class HintLayouts
     // Room for a caption of two lines, as the longer lessons take.
     const float PlateHeight = 150;
 
+    const float CaptionSize = 48;
+    const float PlateMargin = 30;
+    const float PlatePadding = 10;
+
     static readonly Vector2 Fingertip = new(50 / 132f, 1 - 6 / 160f);
 
     public static RectNode Build()
@@ -64,10 +68,52 @@ public static class HintLayouts
             Icon("tap-ring", 60).At(Anchor.Top, 0, -38),
             Icon("arrow-down", 48).At(Anchor.Bottom, 0, 42));
 
-    static Text Caption(string words) => Paragraph(words, Theme.Light with { Size = 48 }, PlateWidth - 60, PlateHeight - 16).Get<Text>();
+    static Text Caption(string words) =>
+        Paragraph(words, Theme.Light with { Size = CaptionSize }, PlateWidth - 2 * PlateMargin, PlateHeight - 16).Get<Text>();
 
     static RectNode Plate(Text caption) =>
         Shape(ShapeStyle.Rounded(40), Theme.Ink.WithAlpha(0.86f)).Named("Plate").Sized(PlateWidth, PlateHeight)
-            .Docked(Anchor.Bottom, 0, Theme.BannerSlot + 14)
-            .With(new FadingIn(), caption.Node);
+            .Docked(Anchor.Bottom, 0, Theme.BannerSlot + 8)
+            .With(new FadingIn(), new CaptionFit(caption), caption.Node);
+
+    /// <summary>
+    /// Shrinks the plate to its caption, which it breaks into lines of about equal length: the plate lies over the bottom
+    /// of the level, and a word left alone on a line reads badly.
+    /// </summary>
+    sealed class CaptionFit(Text caption) : Layout
+    {
+        const float WidestText = PlateWidth - 2 * PlateMargin;
+        const float LineHeight = Text.LineHeight * CaptionSize;
+        const float WidthStep = 12;
+
+        string? _fitted;
+        Vector2 _textSize;
+
+        public override void Apply()
+        {
+            if (caption.Value != _fitted)
+                Fit();
+            caption.Node.AsRect().Size = _textSize;
+            Area.Size = _textSize + new Vector2(2 * PlateMargin, 2 * PlatePadding);
+        }
+
+        void Fit()
+        {
+            _fitted = caption.Value;
+            var text = caption.Node.AsRect();
+            var room = new Vector2(WidestText, PlateHeight - 16);
+            text.Size = room;
+            var (lines, fontSize) = (Math.Max(caption.Lines.Count(), 1), caption.ShownFontSize);
+            var width = Math.Min(caption.PreferredWidth / lines, WidestText);
+            // The narrowest width that keeps as many lines at the same size, found from the even share upwards.
+            for (; width < WidestText; width += WidthStep)
+            {
+                text.Size = room with { X = width };
+                if (caption.Lines.Count() <= lines && caption.ShownFontSize >= fontSize)
+                    break;
+            }
+            // A little more than the lines take, so that rounding never shrinks them.
+            _textSize = new Vector2(Math.Min(width, WidestText), lines * LineHeight + 4);
+        }
+    }
 }

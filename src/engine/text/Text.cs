@@ -6,6 +6,9 @@ namespace Slingpop.Engine.Texts;
 /// </summary>
 public sealed class Text(string value, float fontSize) : Renderer
 {
+    /// <summary>How far apart lines stand, as a share of the font size.</summary>
+    public const float LineHeight = TextLayout.LineHeight;
+
     TextLayout? _fitted;
     TextLayout? _unlimited;
 

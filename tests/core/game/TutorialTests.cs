@@ -60,4 +60,28 @@ public class TutorialTests
         game.Run(0.5);
         Assert.Equal(["Later"], game.VisibleTexts());
     });
+
+    [Theory]
+    [InlineData("Hit the button to slide the door open.", 2)]
+    [InlineData("Some balloons need several hits. The number tells how many.", 2)]
+    [InlineData("Tap", 1)]
+    public void A_caption_is_broken_into_even_lines_on_a_plate_that_fits_it(string words, int lines) => Play.Empty(game =>
+    {
+        Scene.Add(HintLayouts.Build());
+        TutorialUiBehaviour.ChangeText(words);
+        TutorialUiBehaviour.Toggle(true);
+        game.Run(0.5);
+
+        var caption = Scene.FindAll<Text>().Single(text => text.Value == words);
+        var shown = caption.Lines.Select(line => line.Trim().Length).ToArray();
+        Assert.Equal(lines, shown.Length);
+        Assert.InRange(caption.ShownFontSize, 0.95f * caption.FontSize, caption.FontSize);
+        // No line much shorter than another, so no word is left alone.
+        Assert.InRange(shown.Min(), shown.Max() * 2 / 3, shown.Max());
+
+        // The plate hugs the lines, which lie inside it.
+        var (text, plate) = (caption.Node.AsRect().Rect, caption.Node.Parent!.AsRect().Rect);
+        Assert.InRange(plate.Height, lines * Text.LineHeight * caption.FontSize, lines * Text.LineHeight * caption.FontSize + 40);
+        Assert.InRange(plate.Width - text.Width, 0, 80);
+    });
 }
