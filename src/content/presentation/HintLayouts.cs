@@ -83,7 +83,7 @@ public static class HintLayouts
     sealed class CaptionFit(Text caption) : Layout
     {
         const float WidestText = PlateWidth - 2 * PlateMargin;
-        const float LineHeight = Text.LineHeight * CaptionSize;
+        const float TallestText = PlateHeight - 16;
         const float WidthStep = 12;
 
         string? _fitted;
@@ -94,14 +94,16 @@ public static class HintLayouts
             if (caption.Value != _fitted)
                 Fit();
             caption.Node.AsRect().Size = _textSize;
-            Area.Size = _textSize + new Vector2(2 * PlateMargin, 2 * PlatePadding);
+            // Without words there is no plate either.
+            Area.Size = _fitted == "" ? Vector2.Zero : _textSize + new Vector2(2 * PlateMargin, 2 * PlatePadding);
         }
 
         void Fit()
         {
             _fitted = caption.Value;
             var text = caption.Node.AsRect();
-            var room = new Vector2(WidestText, PlateHeight - 16);
+            // Words that take more than two lines shrink, as they always did, rather than cover more of the level.
+            var room = new Vector2(WidestText, TallestText);
             text.Size = room;
             var (lines, fontSize) = (Math.Max(caption.Lines.Count(), 1), caption.ShownFontSize);
             var width = Math.Min(caption.PreferredWidth / lines, WidestText);
@@ -112,8 +114,8 @@ public static class HintLayouts
                 if (caption.Lines.Count() <= lines && caption.ShownFontSize >= fontSize)
                     break;
             }
-            // A little more than the lines take, so that rounding never shrinks them.
-            _textSize = new Vector2(Math.Min(width, WidestText), lines * LineHeight + 4);
+            // A little more than the lines take, so that rounding never shrinks them further.
+            _textSize = new Vector2(Math.Min(width, WidestText), Math.Min(lines * Text.LineHeight * fontSize + 4, TallestText));
         }
     }
 }

@@ -47,6 +47,7 @@ sealed class Bands : IDisposable
     readonly int[] _nextStrip = new int[MostParts];
     // One surface over the whole frame for each thread; a strip of it is drawn under a clip.
     SKSurface[] _surfaces = [];
+    SKCanvas[] _canvases = [];
     (nint Rows, int Top, int Count)[] _stripRows = [];
     int _rowBytes;
     nint _pixels;
@@ -110,6 +111,7 @@ sealed class Bands : IDisposable
             return false;
         _surfaces = [.. Enumerable.Range(0, Threads).Select(_ => SKSurface.Create(Bitmaps.Format(width, height), pixels, rowBytes)
             ?? throw new InvalidOperationException($"Cannot draw into {width}x{height} pixels."))];
+        _canvases = [.. _surfaces.Select(surface => surface.Canvas)];
         _stripRows = new (nint, int, int)[count];
         _drawnParts = new int[count];
         _stripCosts = new long[count];
@@ -260,7 +262,7 @@ sealed class Bands : IDisposable
     void DrawParts(long frame, int thread)
     {
         for (var part = 0; HasPart(frame, part); part++)
-            DrawStrips(part, _surfaces[thread].Canvas);
+            DrawStrips(part, thread);
     }
 
     bool HasPart(long frame, int part)
@@ -285,7 +287,9 @@ sealed class Bands : IDisposable
         && !Volatile.Read(ref _isDisposed);
 
     // A helper that comes late finds every strip taken, or those of a later frame, and is as welcome to them.
-    void DrawStrips(int part, SKCanvas canvas)
+    // The thread's surface is looked up only once a strip is taken: a thread that comes late, after the frame, may find the
+    // window's memory cut anew, or not cut at all.
+    void DrawStrips(int part, int thread)
     {
         for (var strip = Interlocked.Increment(ref _nextStrip[part]) - 1; strip < _stripRows.Length;
              strip = Interlocked.Increment(ref _nextStrip[part]) - 1)
@@ -302,6 +306,7 @@ sealed class Bands : IDisposable
                 }
                 else
                 {
+                    var canvas = _canvases[thread];
                     canvas.Save();
                     canvas.ClipRect(SKRect.Create(0, top, Width, count));
                     sk_canvas_draw_picture(canvas.Handle, _parts[part], matrix: 0, paint: 0);
@@ -368,6 +373,7 @@ sealed class Bands : IDisposable
         foreach (var surface in _surfaces)
             surface.Dispose();
         _surfaces = [];
+        _canvases = [];
         _stripRows = [];
         _drawnParts = [];
     }
