@@ -114,8 +114,8 @@ public sealed class LocalTrackerTests : LocalServerRig
 
         await Start();
         Assert.Equal(id, PlayerId);
-        Assert.Contains("backend.db.damaged", Assert.Single(Problems));
-        Assert.Equal(damaged, File.ReadAllBytes(DataPath + ".damaged"));
+        Assert.Contains("backend.db.damaged-1", Assert.Single(Problems));
+        Assert.Equal(damaged, File.ReadAllBytes(DataPath + ".damaged-1"));
     }
 
     async Task Report(string path, params (string, string?)[] fields) =>

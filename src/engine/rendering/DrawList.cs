@@ -26,7 +26,7 @@ sealed class DrawList
 
     void Visit(Node node, bool isOnScreen)
     {
-        if (node.Find<IScreenLayer>() is { } layer)
+        if (node.ScreenLayer is { } layer)
         {
             isOnScreen = true;
             if (layer is Component { IsRunning: true })
@@ -34,18 +34,20 @@ sealed class DrawList
         }
         if (!isOnScreen)
             AddRenderers(node);
-        foreach (var child in node.ChildList)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.IsLive)
+            if (children[i] is { IsLive: true } child)
                 Visit(child, isOnScreen);
         }
     }
 
     void AddRenderers(Node node)
     {
-        foreach (var component in node.ComponentList)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Renderer { IsRunning: true } renderer)
+            if (components[i] is Renderer { IsRunning: true } renderer)
                 _world.Add((node.Position.Z, renderer));
         }
     }

@@ -41,14 +41,6 @@ public sealed record ShapeStyle
 
     public static ShapeStyle Rounded(float cornerRadius) => new() { CornerRadius = cornerRadius };
 
-    /// <summary>A glossy capsule that lies along x and matches a <see cref="PathRenderer"/> of the same thickness.</summary>
-    public static ShapeStyle Wall(float thickness) => Capsule with
-    {
-        Lip = thickness * WallFigure.Lip,
-        Gloss = WallFigure.Gloss,
-        Shadow = WallFigure.ShadowFor(thickness),
-    };
-
     /// <summary>The lip's colour. Weak channels lose more than strong ones, which keeps it rich instead of muddy.</summary>
     internal Color ShadeOf(Color color)
     {

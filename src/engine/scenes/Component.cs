@@ -44,6 +44,8 @@ public abstract class Component : SceneObject
             throw new InvalidOperationException($"This {GetType().Name} is on {_node} already.");
         _node = node;
         node.ComponentList.Add(this);
+        if (this is IScreenLayer layer)
+            node.ScreenLayer ??= layer;
         RefreshState();
     }
 

@@ -47,6 +47,9 @@ public partial class Node(string name) : SceneObject
 
     internal List<Component> ComponentList { get; } = [];
 
+    /// <summary>The first of the node's components that draws over the world: kept, since every frame's drawing asks.</summary>
+    internal IScreenLayer? ScreenLayer { get; set; }
+
     /// <summary>Adds a component, or a child with its local pose, and returns it.</summary>
     public T Add<T>(T part) where T : SceneObject
     {

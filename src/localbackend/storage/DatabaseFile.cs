@@ -48,9 +48,10 @@ static class DatabaseFile
 
     static string SetAside(string path)
     {
-        var kept = path + ".damaged";
-        for (var copy = 2; File.Exists(kept); copy++)
-            kept = $"{path}.damaged{copy}";
+        // Named as the game names a damaged save of its own.
+        var kept = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name));
 
         File.Move(path, kept);
         foreach (var suffix in CompanionSuffixes.Where(suffix => File.Exists(path + suffix)))

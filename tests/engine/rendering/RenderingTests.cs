@@ -48,7 +48,7 @@ public class RenderingTests
         using var stage = new Stage();
         var sprite = Stage.Place(new SpriteRenderer { Sprite = Sprite.Get("ui/hand"), Size = new(5, 6) }, y: 6);
         sprite.Color = Color.Red;
-        var wall = Stage.Place(new ShapeRenderer { Style = ShapeStyle.Wall(1), Size = new(6, 1) });
+        var wall = Stage.Place(new ShapeRenderer { Style = Glossy(1), Size = new(6, 1) });
         (sprite.Node.LocalAngle, wall.Node.LocalAngle) = (30, 200);
         Stage.Place(new PathRenderer([new(-4, -8), new(0, -4), new(4, -8)], thickness: 1) { Color = Color.Red.WithAlpha(0.5f) });
         stage.Draw();
@@ -230,7 +230,7 @@ public class RenderingTests
     {
         using var stage = new Stage();
         var blade = Stage.Place(new SpriteRenderer { Sprite = Sprite.Get("skins/ball/saw"), Shadow = Shadow.Soft(0.1f) }).Node;
-        var wall = blade.Add(new ShapeRenderer { Style = ShapeStyle.Wall(0.4f) with { Gradient = 0.2f }, Size = new(4, 0.4f) });
+        var wall = blade.Add(new ShapeRenderer { Style = Glossy(0.4f) with { Gradient = 0.2f }, Size = new(4, 0.4f) });
         Stage.Place(new SpriteRenderer { Sprite = Sprite.Get("balloons/round-red"), Shadow = Shadow.Soft(0.1f) }, y: 4);
         Stage.Place(new ParticleEmitter(new() { Sprites = [Sprite.Get("fx/dot")], Rate = 30, Lifetime = 0.2f }));
 
@@ -249,6 +249,10 @@ public class RenderingTests
         PlayFrames();
         Assert.Equal(0, PlayFrames());
     });
+
+    // A capsule with every part of a shape's look that is slow to paint.
+    static ShapeStyle Glossy(float thickness) =>
+        ShapeStyle.Capsule with { Lip = thickness / 4, Gloss = 0.4f, Shadow = Shadow.Soft(thickness / 2) };
 
     sealed class Layer(int order) : Component, IScreenLayer
     {

@@ -8,7 +8,7 @@ public class ScrollViewTests
     public void A_drag_from_a_button_scrolls_instead_of_clicking_and_glides_to_rest() => Play.Empty(static game =>
     {
         var clicks = new List<string>();
-        var list = List(ScrollAxis.Vertical, Button("Row", clicks).Stretched());
+        var list = List(Button("Row", clicks).Stretched());
         game.Drag(Middle, Middle + new Vector2(0, 100));
         Assert.Empty(clicks);
         Assert.InRange(list.Offset, 100, 120);
@@ -19,14 +19,12 @@ public class ScrollViewTests
         Assert.Single(clicks);
     });
 
-    [Theory]
-    [InlineData(false, 0, -300)]
-    [InlineData(true, 300, 0)]
-    public void An_edge_gives_way_and_springs_back(bool isHorizontal, float x, float y) => Play.Empty(game =>
+    [Fact]
+    public void An_edge_gives_way_and_springs_back() => Play.Empty(static game =>
     {
-        var list = List(isHorizontal ? ScrollAxis.Horizontal : ScrollAxis.Vertical);
+        var list = List();
         game.Press(Middle);
-        game.MoveTo(Middle + new Vector2(x, y), frames: 5);
+        game.MoveTo(Middle + new Vector2(0, -300), frames: 5);
         Assert.InRange(list.Offset, -200, -50);
         game.Release();
         game.Run(2);
@@ -36,7 +34,7 @@ public class ScrollViewTests
     [Fact]
     public void The_wheel_stops_at_the_end() => Play.Empty(static game =>
     {
-        var list = List(ScrollAxis.Vertical);
+        var list = List();
         var furthest = 0f;
         list.Moved += () => furthest = Math.Max(furthest, list.NormalizedPosition);
         list.NormalizedPosition = 0.9f;
@@ -45,10 +43,10 @@ public class ScrollViewTests
         Assert.Equal(1, furthest, tolerance: 0.001);
     });
 
-    static ScrollView List(ScrollAxis axis, params SceneObject[] items)
+    static ScrollView List(params SceneObject[] items)
     {
         var content = new RectNode("Content").Sized(2000).Docked(Anchor.TopLeft).With(items);
-        var list = new ScrollView(content, axis);
+        var list = new ScrollView(content);
         Show(new RectNode("List").Sized(500).With(new Mask(), list, content));
         return list;
     }

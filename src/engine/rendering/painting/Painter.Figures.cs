@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Slingpop.Engine.Rendering;
@@ -124,6 +125,27 @@ public sealed partial class Painter
         /// <summary>Drawn scaled, when the figure is costly.</summary>
         public static readonly BitmapCache<Key> Resampled = new();
 
-        public readonly record struct Key(T Figure, Matrix3x2 Pose);
+        /// <summary>A figure at a pose, the pose told apart by its bits: this is looked up for each figure in each frame.</summary>
+        public readonly struct Key(T figure, Matrix3x2 pose) : IEquatable<Key>
+        {
+            public T Figure { get; } = figure;
+
+            public Matrix3x2 Pose { get; } = pose;
+
+            public bool Equals(Key other) => Bits(Pose).SequenceEqual(Bits(other.Pose)) && Figure.Equals(other.Figure);
+
+            public override bool Equals(object? other) => other is Key key && Equals(key);
+
+            public override int GetHashCode()
+            {
+                var hash = Figure.GetHashCode();
+                foreach (var bits in Bits(Pose))
+                    hash = (hash ^ bits) * 16_777_619;
+                return hash;
+            }
+
+            static ReadOnlySpan<int> Bits(in Matrix3x2 pose) =>
+                MemoryMarshal.Cast<Matrix3x2, int>(new ReadOnlySpan<Matrix3x2>(in pose));
+        }
     }
 }

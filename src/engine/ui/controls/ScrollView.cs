@@ -1,16 +1,10 @@
 namespace Slingpop.Engine.UI;
 
-public enum ScrollAxis
-{
-    Vertical,
-    Horizontal,
-}
-
 /// <summary>
 /// Moves <paramref name="content"/>, a child of its node, through the node's rectangle by drag and wheel. Add a
-/// <see cref="Mask"/> to hide what sticks out. Offsets run from the content's top or left edge.
+/// <see cref="Mask"/> to hide what sticks out. It scrolls up and down; offsets run from the content's top edge.
 /// </summary>
-public sealed class ScrollView(RectNode content, ScrollAxis axis = ScrollAxis.Vertical)
+public sealed class ScrollView(RectNode content)
     : Component, IUpdatable, IPointerTarget, IPointerDownHandler, IBeginDragHandler, IEndDragHandler, IWheelHandler
 {
     // Rates are per second: what is left after t seconds is exp(-rate * t).
@@ -42,15 +36,13 @@ public sealed class ScrollView(RectNode content, ScrollAxis axis = ScrollAxis.Ve
     /// <summary>How far the view is from the start of the content. It lies beyond its range while an edge is stretched.</summary>
     public float Offset
     {
-        get => axis == ScrollAxis.Vertical
-            ? content.LocalPosition.Y + content.Rect.Max.Y - View.Rect.Max.Y
-            : View.Rect.Min.X - content.LocalPosition.X - content.Rect.Min.X;
-        set => content.AnchoredPosition += Forward * (value - Offset);
+        get => content.LocalPosition.Y + content.Rect.Max.Y - View.Rect.Max.Y;
+        set => content.AnchoredPosition += new Vector2(0, value - Offset);
     }
 
-    public float MaxOffset => Math.Max(0, LengthOf(content) - LengthOf(View));
+    public float MaxOffset => Math.Max(0, content.Size.Y - View.Size.Y);
 
-    /// <summary>From 0 at the top or left to 1 at the far end. Setting it stops any glide.</summary>
+    /// <summary>From 0 at the top to 1 at the bottom. Setting it stops any glide.</summary>
     public float NormalizedPosition
     {
         get => MaxOffset > 0 ? Offset / MaxOffset : 0;
@@ -65,8 +57,6 @@ public sealed class ScrollView(RectNode content, ScrollAxis axis = ScrollAxis.Ve
     bool IPointerTarget.CatchesPointer => true;
 
     RectNode View => Node.AsRect();
-
-    Vector2 Forward => axis == ScrollAxis.Vertical ? Vector2.UnitY : -Vector2.UnitX;
 
     public void Stop() => Velocity = _wheelDistance = 0;
 
@@ -146,11 +136,10 @@ public sealed class ScrollView(RectNode content, ScrollAxis axis = ScrollAxis.Ve
     }
 
     // The further past an edge, the less the content follows; it never leaves the view.
-    float Stretch(float pull) => pull * RubberStiffness / (1 + Math.Abs(pull) * RubberStiffness / Math.Max(1, LengthOf(View)));
+    float Stretch(float pull) => pull * RubberStiffness / (1 + Math.Abs(pull) * RubberStiffness / Math.Max(1, View.Size.Y));
 
     float InRange(float offset) => Math.Clamp(offset, 0, MaxOffset);
 
-    float Along(Vector2 screenPoint) => Vector2.Dot(View.ToLocalXY(screenPoint), Forward);
+    float Along(Vector2 screenPoint) => View.ToLocalXY(screenPoint).Y;
 
-    float LengthOf(RectNode node) => axis == ScrollAxis.Vertical ? node.Size.Y : node.Size.X;
 }
