@@ -25,7 +25,7 @@ sealed class CachedBitmap : IDisposable
         (_image, _inset, _patches) = (image, inset, patches);
         Bytes = image.Info.BytesSize64 + patches.Sum(patch => patch.Item1.Info.BytesSize64);
         using var pixmap = image.PeekPixels();
-        if (pixmap is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
+        if (pixmap is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque })
             Memory = (pixmap.GetPixels(), pixmap.RowBytes);
     }
 

@@ -95,16 +95,24 @@ public sealed partial class Painter
     /// When the canvas records the first part of a frame, where that recording is ended from time to time between two
     /// renderers and handed on, and where bitmaps go that our own code blends.
     /// </param>
-    internal void DrawScene(SKCanvas canvas, Viewport viewport, SKImage sky, bool isStill, FrameParts? parts = null)
+    internal void DrawScene(SKCanvas canvas, Viewport viewport, CachedBitmap sky, bool isStill, FrameParts? parts = null)
     {
         (_canvas, _window, _isStill) = (canvas, new Rect(0, 0, viewport.Width, viewport.Height), isStill);
         (_parts, _renderersInPart, _batch, _hasDrawnSinceCut) = (parts, 0, null, false);
         _stampPixelsLeft = StampPixelsPerFrame;
         BitmapCache.BeginFrame();
-        PixelCanvas.DrawImage(sky, 0, 0, Bitmaps.Exact, Paints.Copy);
         // The sky alone is a part, so that it is drawn while the rest is gathered and recorded.
-        if (_parts is not null)
-            EndPart();
+        if (sky.Memory is { } memory && Batch() is { } batch)
+        {
+            batch.AddBackdrop(sky.Image, memory.Pixels, memory.RowBytes, (int)_window.Width, (int)_window.Height);
+            EndBatch();
+        }
+        else
+        {
+            PixelCanvas.DrawImage(sky.Image, 0, 0, Bitmaps.Exact, Paints.Copy);
+            if (_parts is not null)
+                EndPart();
+        }
         _drawList.Gather();
 
         EnterScreen(viewport);

@@ -10,12 +10,12 @@ sealed class SkyPicture : IDisposable
     const float CopyRise = 260;
     const float CopyShrink = 0.2f;
 
-    (Sky Sky, Viewport Viewport, SKImage Image)? _painted;
+    (Sky Sky, Viewport Viewport, CachedBitmap Bitmap)? _painted;
 
-    public SKImage For(Sky sky, Viewport viewport)
+    public CachedBitmap For(Sky sky, Viewport viewport)
     {
         if (_painted is { } painted && ReferenceEquals(painted.Sky, sky) && painted.Viewport == viewport)
-            return painted.Image;
+            return painted.Bitmap;
 
         Dispose();
         using var surface = Bitmaps.CreateSurface(viewport.Width, viewport.Height, SKAlphaType.Opaque);
@@ -23,13 +23,13 @@ sealed class SkyPicture : IDisposable
         PaintHills(surface.Canvas, sky, viewport);
         surface.Canvas.SetMatrix(viewport.ReferenceToWindow.ToSkia());
         PaintClouds(surface.Canvas, sky, viewport.Bounds);
-        _painted = (sky, viewport, surface.Snapshot());
-        return _painted.Value.Image;
+        _painted = (sky, viewport, new CachedBitmap(surface.Snapshot()));
+        return _painted.Value.Bitmap;
     }
 
     public void Dispose()
     {
-        _painted?.Image.Dispose();
+        _painted?.Bitmap.Dispose();
         _painted = null;
     }
 

@@ -129,9 +129,16 @@ sealed class Bands : IDisposable
     public void Add(SKPictureRecorder recording)
     {
         EndBatch();
+        var picture = sk_picture_recorder_end_recording(recording.Handle);
+        // A part that draws nothing would still cost each strip a visit; only the frame's first part begins it.
+        if (_partCount > 0 && sk_picture_approximate_op_count(picture, nested: false) == 0)
+        {
+            sk_picture_unref(picture);
+            return;
+        }
         var part = BeginPart();
         // Held by its native handle alone, since a picture object each part would be garbage.
-        _parts[part] = sk_picture_recorder_end_recording(recording.Handle);
+        _parts[part] = picture;
         _isBatch[part] = false;
         Publish(part);
     }
@@ -387,4 +394,7 @@ sealed class Bands : IDisposable
 
     [DllImport("libSkiaSharp")]
     static extern void sk_picture_unref(nint picture);
+
+    [DllImport("libSkiaSharp")]
+    static extern int sk_picture_approximate_op_count(nint picture, [MarshalAs(UnmanagedType.U1)] bool nested);
 }

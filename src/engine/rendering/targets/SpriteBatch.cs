@@ -59,7 +59,18 @@ sealed class SpriteBatch
         var origin = pixels + source.Top * rowBytes + source.Left * sizeof(uint);
         // The matrix is only a translation, which maps the frame to the rectangle.
         Append(new Sprite(image, origin, rowBytes / sizeof(uint), source.Width, source.Height,
-            Matrix3x2.CreateTranslation(-corner.X, -corner.Y), Math.Min(opacity, 1), left, top, right, bottom, isCopy: true));
+            Matrix3x2.CreateTranslation(-corner.X, -corner.Y), Math.Min(opacity, 1), left, top, right, bottom, SpriteKind.Copy));
+    }
+
+    /// <summary>
+    /// Adds a bitmap of four bytes a pixel, with its top left corner at the frame's, whose pixels take the place of whatever
+    /// is there: the frame's backdrop. The bitmap must stay as it is until the batch is cleared.
+    /// </summary>
+    public void AddBackdrop(SKImage image, nint pixels, int rowBytes, int frameWidth, int frameHeight)
+    {
+        var (right, bottom) = (Math.Min(image.Width, frameWidth), Math.Min(image.Height, frameHeight));
+        Append(new Sprite(image, pixels, rowBytes / sizeof(uint), image.Width, image.Height, Matrix3x2.Identity, 1, 0, 0,
+            right, bottom, SpriteKind.Backdrop));
     }
 
     void Append(in Sprite sprite)
@@ -94,8 +105,18 @@ sealed class SpriteBatch
     // Bits below the unit in which a channel is sampled: 255 of them still fit in sixteen signed bits.
     const int FineBits = 7;
 
+    enum SpriteKind
+    {
+        // Turned, scaled or off whole pixels, and sampled smoothly.
+        Sampled,
+        // Blended texel for pixel.
+        Copy,
+        // Copied texel for pixel over what is there.
+        Backdrop,
+    }
+
     readonly struct Sprite(SKImage image, nint pixels, int stride, int width, int height, Matrix3x2 frameToImage,
-        float opacity, int left, int top, int right, int bottom, bool isCopy = false)
+        float opacity, int left, int top, int right, int bottom, SpriteKind kind = SpriteKind.Sampled)
     {
         // Held so that the bitmap outlives the frame; its memory is read through the pointer.
         readonly SKImage _image = image;
@@ -111,7 +132,13 @@ sealed class SpriteBatch
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public unsafe void BlendRow(uint* row, int y)
         {
-            if (isCopy)
+            if (kind == SpriteKind.Backdrop)
+            {
+                var source = new ReadOnlySpan<uint>((uint*)pixels + y * stride + left, right - left);
+                source.CopyTo(new Span<uint>(row + left, right - left));
+                return;
+            }
+            if (kind == SpriteKind.Copy)
             {
                 CopyRow(row, y);
                 return;
