@@ -22,9 +22,12 @@ static class MinimisedBenchmark
         using var game = Process.Start(launch) ?? throw new InvalidOperationException("slingpop did not start.");
         try
         {
-            while (game.StandardOutput.ReadLine() is { } line && !line.Contains("first frame is up"))
+            string? line;
+            while ((line = game.StandardOutput.ReadLine()) is not null && !line.Contains("first frame is up"))
             {
             }
+            if (line is null)
+                throw new InvalidOperationException($"slingpop ended before its first frame: {game.StandardError.ReadToEnd()}");
             // The log goes on, and a full pipe would stall the game.
             _ = game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
             _ = game.StandardError.BaseStream.CopyToAsync(Stream.Null);
@@ -46,10 +49,17 @@ static class MinimisedBenchmark
 
     static double ShareOfCore(int process)
     {
-        var before = CpuTicks(process);
-        var start = Stopwatch.GetTimestamp();
-        Thread.Sleep(Watched);
-        return 100 * (CpuTicks(process) - before) / TicksPerSecond / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        try
+        {
+            var before = CpuTicks(process);
+            var start = Stopwatch.GetTimestamp();
+            Thread.Sleep(Watched);
+            return 100 * (CpuTicks(process) - before) / TicksPerSecond / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
+        catch (IOException error)
+        {
+            throw new InvalidOperationException($"slingpop ended while it was watched: {error.Message}", error);
+        }
     }
 
     /// <summary>User and system time of a process and all that it started.</summary>

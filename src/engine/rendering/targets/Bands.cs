@@ -19,7 +19,7 @@ namespace Slingpop.Engine.Rendering;
 sealed class Bands : IDisposable
 {
     // Past this, waking more threads costs more than the pixels that each is spared.
-    const int MostThreads = 4;
+    const int MostThreads = 5;
     const int StripsPerThread = 3;
 
     // A strip too thin to be worth the cost of visiting each drawing that crosses it, when the frame is cut evenly.
