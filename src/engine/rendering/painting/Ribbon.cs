@@ -1,10 +1,11 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Slingpop.Engine.Rendering;
 
 readonly record struct RibbonPoint(Vector2 Position, float Width, Color Color);
 
-/// <summary>Draws a band whose width and colour change along it, as one mesh with edges that fade out over a pixel.</summary>
+/// <summary>Draws a band whose width and colour change along it, as meshes with edges that fade out over a pixel.</summary>
 static class Ribbon
 {
     public const int MostPoints = 48;
@@ -12,11 +13,15 @@ static class Ribbon
     // Across the band: clear, coloured, coloured, clear.
     const int Rails = 4;
 
+    // A mesh is short, so that a frame played back in strips visits only the few that cross a strip, each drawn through its
+    // native handle alone, which leaves no garbage.
+    const int SegmentsPerMesh = 6;
+
     static readonly SKPoint[] Positions = new SKPoint[MostPoints * Rails];
     static readonly SKColor[] Colors = new SKColor[MostPoints * Rails];
-    static readonly ushort[]?[] TrianglesByPointCount = new ushort[MostPoints + 1][];
+    static readonly ushort[]?[] TrianglesByPointCount = new ushort[SegmentsPerMesh + 2][];
 
-    public static void Draw(Painter painter, ReadOnlySpan<RibbonPoint> points)
+    public static unsafe void Draw(Painter painter, ReadOnlySpan<RibbonPoint> points)
     {
         if (points.Length < 2)
             return;
@@ -34,11 +39,25 @@ static class Ribbon
             SetVertex(i * Rails + 2, position + across * (width / 2), color);
             SetVertex(i * Rails + 3, position + across * (width / 2 + feather), color.WithAlpha(0));
         }
-        Positions.AsSpan(points.Length * Rails).Fill(Positions[0]);
 
-        var triangles = TrianglesByPointCount[points.Length] ??= Triangulate(points.Length);
-        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, Positions, null, Colors, triangles);
-        painter.LocalCanvas.DrawVertices(mesh, SKBlendMode.Dst, Paints.Opacity(1));
+        var (canvas, paint) = (painter.LocalCanvas.Handle, Paints.Opacity(1).Handle);
+        fixed (SKPoint* positions = Positions)
+        fixed (SKColor* colors = Colors)
+        {
+            // Each mesh begins at the last point of the one before.
+            for (var first = 0; first < points.Length - 1; first += SegmentsPerMesh)
+            {
+                var count = Math.Min(SegmentsPerMesh + 1, points.Length - first);
+                var triangles = TrianglesByPointCount[count] ??= Triangulate(count);
+                fixed (ushort* indices = triangles)
+                {
+                    var mesh = sk_vertices_make_copy(SKVertexMode.Triangles, count * Rails, positions + first * Rails, null,
+                        colors + first * Rails, triangles.Length, indices);
+                    sk_canvas_draw_vertices(canvas, mesh, SKBlendMode.Dst, paint);
+                    sk_vertices_unref(mesh);
+                }
+            }
+        }
     }
 
     static void SetVertex(int index, Vector2 position, Color color) =>
@@ -51,4 +70,15 @@ static class Ribbon
            from corner in new[] { 0, 1, Rails, 1, Rails + 1, Rails }
            select (ushort)(point * Rails + rail + corner),
     ];
+
+    // Skia's own, from the library that SkiaSharp loads.
+    [DllImport("libSkiaSharp")]
+    static extern unsafe nint sk_vertices_make_copy(SKVertexMode mode, int vertexCount, SKPoint* positions, SKPoint* textures,
+        SKColor* colors, int indexCount, ushort* indices);
+
+    [DllImport("libSkiaSharp")]
+    static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+
+    [DllImport("libSkiaSharp")]
+    static extern void sk_vertices_unref(nint vertices);
 }
