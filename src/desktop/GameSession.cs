@@ -17,10 +17,13 @@ public sealed class GameSession : IDisposable
         Options = options;
         App.IsDeveloperMode = options.IsDeveloperMode;
         (Device.Platform, Device.AppIdentifier) = options.Settings.Device;
+        var levels = options.LevelDirectory ?? LevelFolder.ShippedDirectory;
+        Levels = new LevelFolder(levels);
+        if (!Levels.HasLevel())
+            throw new StartupException($"No level can be played: the level files in {levels} are missing or faulty.");
+        Levels.Preload();
         OpenDataFolder(options.DataDirectory);
         Backend = OpenBackend(options);
-        Levels = new LevelFolder(options.LevelDirectory ?? LevelFolder.ShippedDirectory);
-        Levels.Preload();
     }
 
     public SessionOptions Options { get; }

@@ -14,6 +14,7 @@ public class BackendLinkTests
     [InlineData("https://games.example/tracker?x=/tracker", "key", 1, "1.0", "/tracker")]
     [InlineData("https://games.example/tracker", "", 1, "1.0", "SLINGPOP_SECRET_KEY")]
     [InlineData(null, "", 0, "1.0", "gameId")]
+    [InlineData(null, "", -1, "1.0", "gameId")]
     [InlineData(null, "", 1, "1.2.3", "1.2.3")]
     public void A_start_that_could_not_work_or_would_expose_the_key_is_refused(
         string? url, string key, int gameId, string version, string hint) =>

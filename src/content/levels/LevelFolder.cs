@@ -27,6 +27,10 @@ public sealed class LevelFolder(string directory) : ILevelLibrary
 
     public string PathOf(string entry) => Path.Combine(directory, Prefix + entry + Extension);
 
+    /// <summary>Whether some numbered level can be read. Reads files in order only until it finds one.</summary>
+    public bool HasLevel() => Entries.Where(entry => int.TryParse(entry, out var number) && number > 0).OrderBy(int.Parse)
+        .Any(entry => TryRead(entry, out _) is not null);
+
     /// <exception cref="LevelFormatException">The file cannot be read, or does not describe a level.</exception>
     public LevelFile Read(string entry) => _files.GetOrAdd(entry, _ => new(() => LevelFormat.ReadFile(PathOf(entry)))).Value;
 

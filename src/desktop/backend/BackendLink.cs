@@ -50,8 +50,8 @@ public sealed class BackendLink : IDisposable
 
     static void CheckIdentity(BackendSettings settings)
     {
-        if (settings.GameId == 0)
-            throw new StartupException("The setting \"backend.gameId\" must not be 0.");
+        if (settings.GameId <= 0)
+            throw new StartupException("The setting \"backend.gameId\" must be a whole number above 0.");
         if (TavGmConfig.ParseVersion(Device.AppVersion) is null)
             throw new StartupException($"The app version \"{Device.AppVersion}\" must be a decimal number, such as 1.2.");
     }

@@ -84,6 +84,9 @@ public static class Web
 
     static Func<CancellationToken, Task<WebReply>> TransferOf(string address, WebForm form, int maxReplyBytes)
     {
+        // A backend that could not start has no address.
+        if (address.Length == 0)
+            return static _ => Task.FromResult(WebReply.Failure("No backend to send to"));
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsSafeAddress(uri))
             return static _ => Task.FromResult(WebReply.Failure("Not an https or loopback address"));
         if (Network.Probe.Reachability == Reachability.NotReachable)

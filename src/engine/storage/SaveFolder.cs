@@ -46,7 +46,7 @@ sealed class SaveFolder : IDisposable
         try
         {
             if (!File.Exists(_savePath))
-                return [];
+                return RestoreMissing();
             if (SaveFile.Read(_savePath) is not { } values)
                 return Recover();
             BackUp();
@@ -102,6 +102,17 @@ sealed class SaveFolder : IDisposable
         File.Delete(_savePath);
         EngineLog.Error($"The save file was damaged and is kept as {keptAs}. There is no good copy, so the game starts anew.");
         return [];
+    }
+
+    // Without a save file this is the first start, unless the copy from the last good start is still there: then the save
+    // has gone since, and the copy, which the next good start would replace, is all that is left of the progress.
+    Dictionary<string, object> RestoreMissing()
+    {
+        if (ReadBackup() is not { } values)
+            return [];
+        CopyOver(_backupPath, _savePath);
+        EngineLog.Error("The save file was missing. The copy from the last good start takes its place.");
+        return values;
     }
 
     Dictionary<string, object>? ReadBackup()

@@ -17,6 +17,7 @@ public class LevelFileTests
     [InlineData("""{ "kind": "wall", "points": [[1, 1], [1, 1]] }""", "$.pieces[0]", "at least 2")]
     [InlineData("""{ "kind": "picture", "centre": [0, 0], "rows": ["rx"] }""", "$.pieces[0].rows", "letters")]
     [InlineData("null", "$.pieces", "null")]
+    [InlineData("""{ "kind": "picture", "centre": [0, 0], "rows": ["..."] }""", "$.pieces", "balloons to pop")]
     [InlineData("{", "line 1", "")]
     public void A_faulty_file_is_refused_with_the_place_and_the_fault(string piece, string place, string fault)
     {

@@ -102,6 +102,21 @@ public class RegistrationTests
             game.WaitForBackend();
         });
 
+    [Theory]
+    [InlineData("""{ "playerId": "77" }""", "player id")]
+    [InlineData("""{ "gameSettings": {} }""", "\"gameSettings\"")]
+    [InlineData("""{ "abTestId": 3 }""", "A/B test")]
+    [InlineData("""{ "serverTime": "noon" }""", "\"serverTime\"")]
+    public void A_reply_that_is_refused_is_logged_with_what_cannot_be_read(string members, string problem) =>
+        Play.Scripted(BackendAlone.Options with { IsDeveloperMode = true }, (game, server) =>
+        {
+            server[Initialize] = ScriptedReply.Registration(members);
+            game.LoadBackend();
+            game.RunUntil(static () => TavGm.Status is Failed);
+
+            Assert.Contains(game.Log, line => line.Text.Contains("Initialization FAILED!") && line.Text.Contains(problem));
+        });
+
     [Fact]
     public void A_hanging_server_gets_five_seconds_and_then_ten_a_time_while_the_frames_go_on() =>
         Play.Scripted(BackendAlone.Options, static (game, server) =>

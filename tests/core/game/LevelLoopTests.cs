@@ -265,7 +265,8 @@ public class LevelLoopTests
 
     [Fact]
     public void Each_level_gets_the_camera_and_the_walls_that_the_remote_settings_ask_for() => Play.Fresh(Playing(
-        [Of("""{ "kind": "wall", "points": [[-3, 0], [3, 0]], "thickness": 1 }""", """ "viewSize": 14, """), Column],
+        [Of("""{ "kind": "wall", "points": [[-3, 0], [3, 0]], "thickness": 1 }, { "kind": "balloons", "at": [0, 8] }""",
+            """ "viewSize": 14, """), Column],
         """ "wallColor": " PINK ", "isOrtographicProjection": false, """), static game =>
     {
         game.WaitForLevel();

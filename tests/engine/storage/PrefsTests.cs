@@ -84,6 +84,22 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_save_file_that_has_gone_is_put_back_from_the_copy_of_the_last_good_start()
+    {
+        Run(static _ => Prefs.SetInt("coins", 1));
+        Run(static _ => Prefs.SetInt("coins", 2));
+        File.Delete(SavePath);
+
+        Run(static game =>
+        {
+            Assert.Contains("missing", Assert.Single(game.Log).Text);
+            Prefs.SetInt("coins", Prefs.GetInt("coins") + 10);
+        });
+
+        Run(static _ => Assert.Equal(11, Prefs.GetInt("coins")));
+    }
+
+    [Fact]
     public void With_the_copy_damaged_too_the_game_starts_anew_and_keeps_both()
     {
         File.WriteAllText(SavePath, "not a database");

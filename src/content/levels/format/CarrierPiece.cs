@@ -7,5 +7,7 @@ public abstract record CarrierPiece : Piece
 
     internal override IEnumerable<MechanicType> Mechanics => Pieces.SelectMany(piece => piece.Mechanics);
 
+    internal override bool CanWin => Pieces.Any(piece => piece.CanWin);
+
     private protected Node BuildLoad() => new Node("Load").With(Pieces.Select(piece => piece.Build()));
 }

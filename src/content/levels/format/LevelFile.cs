@@ -21,7 +21,13 @@ public sealed record LevelFile
 
     public Introduction? Introduces { get; init; }
 
-    public required IReadOnlyList<Piece> Pieces { get; init => field = Checks.AtLeast(1, value); }
+    public required IReadOnlyList<Piece> Pieces
+    {
+        get;
+        init => field = Checks.AtLeast(1, value).Any(piece => piece.CanWin)
+            ? value
+            : throw Checks.Complaint("A level needs balloons to pop or a goal to reach.");
+    }
 
     /// <summary>The mechanics of the pieces, each once, in the order first met.</summary>
     internal IReadOnlyList<MechanicType> Mechanics => [.. Pieces.SelectMany(piece => piece.Mechanics).Distinct()];

@@ -9,6 +9,8 @@ public sealed record BalloonsPiece : ScatteredPiece
 
     public BalloonMotion Motion { get; init; }
 
+    internal override bool CanWin => true;
+
     public override Node Build() => new Node("Balloons").With(
         Spots.Select(placed => BalloonTemplate.Build(placed.Spot, ColorOf(placed.Number), Motion)));
 

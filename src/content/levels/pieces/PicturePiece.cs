@@ -37,5 +37,7 @@ public sealed record PicturePiece : Piece
         let offset = new Vector2(cell.Index - (row.Item.Length - 1) / 2f, (Rows.Count - 1) / 2f - row.Index)
         select BalloonTemplate.Build(Centre + offset * Spacing, Letters[cell.Item], BalloonMotion.Still));
 
+    internal override bool CanWin => Rows.Any(row => row.Any(letter => letter != Gap));
+
     static bool IsKnown(char letter) => letter == Gap || Letters.ContainsKey(letter);
 }

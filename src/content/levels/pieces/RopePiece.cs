@@ -36,6 +36,8 @@ public sealed record RopePiece : Piece, IJsonOnDeserialized
     internal override IEnumerable<MechanicType> Mechanics =>
         Holds == Load.Saw ? [MechanicType.Rope, MechanicType.Thorn] : [MechanicType.Rope];
 
+    internal override bool CanWin => Holds == Load.Balloon;
+
     public void OnDeserialized() => Checks.InRange(Vector2.Distance(At, To), ShortestRope, LongestRope);
 
     public override Node Build() =>

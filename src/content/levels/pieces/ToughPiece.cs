@@ -11,6 +11,8 @@ public sealed record ToughPiece : ScatteredPiece
 
     internal override IEnumerable<MechanicType> Mechanics => [MechanicType.MultipleHitBalloon];
 
+    internal override bool CanWin => true;
+
     public override Node Build() =>
         new Node("Balloons").With(Spots.Select(placed => BalloonTemplate.Tough(placed.Spot, Color, Hits)));
 }

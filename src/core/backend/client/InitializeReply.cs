@@ -10,17 +10,28 @@ sealed record InitializeReply(
     (int Id, int Group)? AbTest,
     DateTime? ServerTime)
 {
-    /// <summary>Null when the request failed or was refused, or when anything in the answer cannot be read.</summary>
-    public static InitializeReply? Read(WebReply reply) =>
-        reply.IsOk
-        && TavGmHelper.GetServerResult(reply.Text, out var parameters)
-        && parameters.GetValueOrDefault("playerId") is long playerId and not 0
-        && parameters.GetValueOrDefault("gameSettings") is string settingsText
-        && Json.TryRead<TavGmGameSettings>(settingsText, out var settings)
-        && TryReadAbTest(parameters, out var abTest)
-        && TryReadServerTime(parameters, out var serverTime)
-            ? new InitializeReply(parameters, playerId, settings, abTest, serverTime)
-            : null;
+    /// <summary>
+    /// Null when the request failed or was refused, or when anything in the answer cannot be read; then the problem names
+    /// what of an answer that came could not be read.
+    /// </summary>
+    public static InitializeReply? Read(WebReply reply, out string? problem)
+    {
+        problem = null;
+        if (!reply.IsOk || !TavGmHelper.GetServerResult(reply.Text, out var parameters))
+            return null;
+        if (parameters.GetValueOrDefault("playerId") is not long playerId || playerId == 0)
+            problem = "The reply holds no player id.";
+        else if (parameters.GetValueOrDefault("gameSettings") is not string settingsText
+                 || !Json.TryRead<TavGmGameSettings>(settingsText, out var settings))
+            problem = "The reply's \"gameSettings\" cannot be read.";
+        else if (!TryReadAbTest(parameters, out var abTest))
+            problem = "The reply's A/B test cannot be read.";
+        else if (!TryReadServerTime(parameters, out var serverTime))
+            problem = "The reply's \"serverTime\" cannot be read.";
+        else
+            return new InitializeReply(parameters, playerId, settings, abTest, serverTime);
+        return null;
+    }
 
     static bool TryReadAbTest(Dictionary<string, object?> parameters, out (int, int)? abTest)
     {

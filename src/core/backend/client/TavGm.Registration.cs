@@ -53,10 +53,10 @@ public static partial class TavGm
         yield return call.Done;
 
         Log.Debug("Received initialization response.");
-        if (InitializeReply.Read(call.Reply) is { } reply)
+        if (InitializeReply.Read(call.Reply, out var problem) is { } reply)
             Accept(reply, sendsAdvertisingId);
         else
-            Fail(call.Reply);
+            Fail(call.Reply, problem);
     }
 
     /// <summary>The time-out counts game time.</summary>
@@ -103,9 +103,9 @@ public static partial class TavGm
         Log.Debug($"Initialization to GM server completed! PlayerId: {PlayerId}", nameof(InitializeRoutine));
     }
 
-    static void Fail(WebReply reply)
+    static void Fail(WebReply reply, string? problem)
     {
-        Log.Error($"Initialization FAILED!\n{reply.Details()}");
+        Log.Error($"Initialization FAILED!\n{reply.Details()}{(problem is null ? "" : $"\n{problem}")}");
         _hasFailedOnce = true;
         RetryLater(static () => Initialize(Config));
         Status = InitializationStatus.Failed;

@@ -161,7 +161,7 @@ public class EveryMechanicTests
     // The second level introduces the blocks with the line "Blocks"; the check starts as it is loaded.
     static void OnALessonLevel(Action<GameDriver> check) => Play.Fresh(
         TestLevels.Playing([TestLevels.Column, TestLevels.Of(
-            """{ "kind": "blocks", "at": [4, 0], "points": [[4, 2]] }""",
+            """{ "kind": "blocks", "at": [4, 0], "points": [[4, 2]] }, { "kind": "balloons", "at": [-4, 6] }""",
             """ "introduces": { "mechanics": ["freePieces"], "text": "Blocks" }, """)]),
         game =>
         {
