@@ -20,10 +20,10 @@ public sealed class GameSession : IDisposable
         var levels = options.LevelDirectory ?? LevelFolder.ShippedDirectory;
         Levels = new LevelFolder(levels);
         if (!Levels.HasLevel())
-            throw new StartupException($"No level can be played: the level files in {levels} are missing or faulty.");
-        Levels.Preload();
+            throw new StartupException($"No level can be played: there is no level file in {levels}.");
         OpenDataFolder(options.DataDirectory);
         Backend = OpenBackend(options);
+        Levels.Preload();
     }
 
     public SessionOptions Options { get; }

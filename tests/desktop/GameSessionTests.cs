@@ -6,14 +6,12 @@ public class GameSessionTests
 {
     [Theory]
     [InlineData("")]
-    [InlineData("{")]
-    [InlineData("not a level|{ \"ball\": [0, 0] }")]
-    public void A_start_without_a_level_that_can_be_read_is_refused(string contents) => Play.Empty(game =>
+    [InlineData("Level_0-Tutorial.json|Level_x.json|notes.txt")]
+    public void A_start_without_a_numbered_level_file_is_refused(string files) => Play.Empty(game =>
     {
         var levels = Directory.CreateDirectory(Path.Combine(game.DataDirectory, "levels")).FullName;
-        var files = contents.Split('|', StringSplitOptions.RemoveEmptyEntries);
-        for (var i = 0; i < files.Length; i++)
-            File.WriteAllText(Path.Combine(levels, $"Level_{i + 1}.json"), files[i]);
+        foreach (var file in files.Split('|', StringSplitOptions.RemoveEmptyEntries))
+            File.WriteAllText(Path.Combine(levels, file), TestLevels.Column);
         var options = new SessionOptions(game.DataDirectory, SettingsReader.FromJson("{}")) { LevelDirectory = levels };
 
         Assert.Contains("No level can be played", Assert.Throws<StartupException>(() => new GameSession(options)).Message);

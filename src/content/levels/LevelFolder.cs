@@ -27,9 +27,8 @@ public sealed class LevelFolder(string directory) : ILevelLibrary
 
     public string PathOf(string entry) => Path.Combine(directory, Prefix + entry + Extension);
 
-    /// <summary>Whether some numbered level can be read. Reads files in order only until it finds one.</summary>
-    public bool HasLevel() => Entries.Where(entry => int.TryParse(entry, out var number) && number > 0).OrderBy(int.Parse)
-        .Any(entry => TryRead(entry, out _) is not null);
+    /// <summary>Whether there is a file for some numbered level; it is read only when it is needed.</summary>
+    public bool HasLevel() => Entries.Any(entry => int.TryParse(entry, out var number) && number > 0);
 
     /// <exception cref="LevelFormatException">The file cannot be read, or does not describe a level.</exception>
     public LevelFile Read(string entry) => _files.GetOrAdd(entry, _ => new(() => LevelFormat.ReadFile(PathOf(entry)))).Value;
