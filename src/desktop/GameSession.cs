@@ -1,4 +1,5 @@
 using Slingpop.Content;
+using Slingpop.Game;
 
 namespace Slingpop.Desktop;
 
@@ -14,13 +15,14 @@ public sealed class GameSession : IDisposable
     /// </summary>
     public GameSession(SessionOptions options)
     {
+        var levels = options.LevelDirectory ?? LevelFolder.ShippedDirectory;
+        Levels = new LevelFolder(levels);
+        // The files are read only when they are needed.
+        if (!Levels.Entries.Any(InGameController.IsListEntry))
+            throw new StartupException($"No level can be played: there is no file of a numbered level in {levels}.");
         Options = options;
         App.IsDeveloperMode = options.IsDeveloperMode;
         (Device.Platform, Device.AppIdentifier) = options.Settings.Device;
-        var levels = options.LevelDirectory ?? LevelFolder.ShippedDirectory;
-        Levels = new LevelFolder(levels);
-        if (!Levels.HasLevel())
-            throw new StartupException($"No level can be played: there is no level file in {levels}.");
         OpenDataFolder(options.DataDirectory);
         Backend = OpenBackend(options);
         Levels.Preload();

@@ -6,7 +6,7 @@ public class GameSessionTests
 {
     [Theory]
     [InlineData("")]
-    [InlineData("Level_0-Tutorial.json|Level_x.json|notes.txt")]
+    [InlineData("Level_0-Tutorial.json|Level_x.json|Level_01.json|Level_1001.json|notes.txt")]
     public void A_start_without_a_numbered_level_file_is_refused(string files) => Play.Empty(game =>
     {
         var levels = Directory.CreateDirectory(Path.Combine(game.DataDirectory, "levels")).FullName;

@@ -27,8 +27,6 @@ public sealed class LevelFolder(string directory) : ILevelLibrary
 
     public string PathOf(string entry) => Path.Combine(directory, Prefix + entry + Extension);
 
-    /// <summary>Whether there is a file for some numbered level; it is read only when it is needed.</summary>
-    public bool HasLevel() => Entries.Any(entry => int.TryParse(entry, out var number) && number > 0);
 
     /// <exception cref="LevelFormatException">The file cannot be read, or does not describe a level.</exception>
     public LevelFile Read(string entry) => _files.GetOrAdd(entry, _ => new(() => LevelFormat.ReadFile(PathOf(entry)))).Value;

@@ -45,6 +45,8 @@ sealed class SaveFolder : IDisposable
     {
         try
         {
+            if (Directory.Exists(_savePath))
+                throw new IOException("It is a folder.");
             if (!File.Exists(_savePath))
                 return RestoreMissing();
             if (SaveFile.Read(_savePath) is not { } values)
@@ -120,17 +122,21 @@ sealed class SaveFolder : IDisposable
         if (!File.Exists(_backupPath))
             return null;
         var values = SaveFile.Read(_backupPath);
+        // Moved, not copied, since it is not the last copy of anything: else each start would keep it again.
         if (values is null)
-            KeepDamaged(_backupPath);
+            KeepDamaged(_backupPath, isMoved: true);
         return values;
     }
 
-    static string KeepDamaged(string path)
+    static string KeepDamaged(string path, bool isMoved = false)
     {
         var keptAs = Enumerable.InfiniteSequence(1, 1)
             .Select(number => $"{path}.damaged-{number}")
             .First(name => !Path.Exists(name));
-        File.Copy(path, keptAs);
+        if (isMoved)
+            File.Move(path, keptAs);
+        else
+            File.Copy(path, keptAs);
         if (File.Exists(path + JournalSuffix))
             File.Move(path + JournalSuffix, keptAs + JournalSuffix, overwrite: true);
         return keptAs;

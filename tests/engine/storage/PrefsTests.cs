@@ -115,6 +115,19 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_copy_without_a_save_is_kept_once_and_a_save_that_is_a_folder_is_refused()
+    {
+        File.WriteAllText(SavePath + ".bak", "nor is this");
+        Run(static _ => { });
+        Run(static _ => { });
+        Assert.Equal(["nor is this"], Directory.GetFiles(_folder.Path, "*.damaged-*").Select(File.ReadAllText));
+
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath);
+        Assert.Contains("is a folder", Assert.Throws<StorageException>(() => Prefs.Open(_folder.Path)).Message);
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_once_and_tried_again()
     {
         Run(static game =>

@@ -29,6 +29,9 @@ public sealed partial class InGameController
     [GeneratedRegex("^([1-9][0-9]{0,2}|1000)$")]
     static partial Regex ValidEntry { get; }
 
+    /// <summary>Whether an entry names a level that the level list may hold: a number from 1 to 1000.</summary>
+    public static bool IsListEntry(string entry) => ValidEntry.IsMatch(entry);
+
     /// <summary>The level for a player level; the list repeats. An entry that cannot be loaded is dropped.</summary>
     public LevelAsset GetLevel(int playerLevel)
     {
