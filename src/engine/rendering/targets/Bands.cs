@@ -34,6 +34,9 @@ sealed class Bands : IDisposable
     /// <summary>The most parts that a frame may come in; the last takes all that is left.</summary>
     public const int MostParts = 256;
 
+    // The next strip of a part that is not yet given, or of a frame that is cut anew: past the last of any cut.
+    const int AllTaken = int.MaxValue / 2;
+
     readonly object _gate = new();
     readonly Thread[] _helpers;
     readonly nint[] _parts = new nint[MostParts];
@@ -61,6 +64,9 @@ sealed class Bands : IDisposable
     int[] _drawnParts = [];
     long _frameNumber;
     int _partCount;
+
+    // Threads between taking strips and leaving the frame. One may still be there, late, after the frame is done.
+    int _drawingThreads;
 
     // Helpers that sleep until the next part comes; only then must handing on a part wake anyone.
     int _sleepers;
@@ -105,6 +111,7 @@ sealed class Bands : IDisposable
     /// <summary>Cuts memory of four bytes a pixel into strips, each a surface of its own. False if it is too low to cut.</summary>
     public bool Cover(nint pixels, int width, int height, int rowBytes)
     {
+        LetLateHelpersLeave();
         DisposeStrips();
         var count = Math.Min(height / FewestRows, Threads * StripsPerThread);
         if (count < Threads)
@@ -237,7 +244,7 @@ sealed class Bands : IDisposable
         Array.Clear(_drawnParts);
         Array.Clear(_stripCosts);
         // No strip of a part to come may be taken before the part is there, even by a helper still busy with the last frame.
-        _nextStrip.AsSpan().Fill(int.MaxValue / 2);
+        _nextStrip.AsSpan().Fill(AllTaken);
         lock (_gate)
         {
             _isComplete = false;
@@ -268,8 +275,31 @@ sealed class Bands : IDisposable
     // Takes strips of each part in turn, waiting for parts that are still being recorded, until the frame's last.
     void DrawParts(long frame, int thread)
     {
-        for (var part = 0; HasPart(frame, part); part++)
-            DrawStrips(part, thread);
+        Interlocked.Increment(ref _drawingThreads);
+        try
+        {
+            for (var part = 0; HasPart(frame, part); part++)
+                DrawStrips(part, thread);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _drawingThreads);
+        }
+    }
+
+    /// <summary>
+    /// Waits, between frames, for any helper that has not yet left the last one. A helper held up just after it drew a strip
+    /// would otherwise take the next one by the old frame's count, which may be a strip of the new cut, and draw into it
+    /// while its own thread does, or draw a part that is gone.
+    /// </summary>
+    void LetLateHelpersLeave()
+    {
+        _nextStrip.AsSpan().Fill(AllTaken);
+        // A full fence, so that a helper counted after this finds every strip taken.
+        Interlocked.MemoryBarrier();
+        var spinner = new SpinWait();
+        while (Volatile.Read(ref _drawingThreads) > 0)
+            spinner.SpinOnce();
     }
 
     bool HasPart(long frame, int part)
