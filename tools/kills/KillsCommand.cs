@@ -1,13 +1,15 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Slingpop.Tools;
 
 /// <summary>
-/// Plays the real program in its window and kills it at random moments, again and again on one data folder. After each
-/// kill the save must open whole, must not be set aside at the next start, and must hold no less than the save before it:
-/// the hand only wins levels and takes rewards, so coins and level never go back in any state the game was in.
+/// Plays the real program in its window and kills it at random moments, again and again on one data folder. The program
+/// must live until it is killed, and log no exception. After each kill the save must open whole, must not be set aside at
+/// the next start, and must hold coins and a level that the game held together in the life before, as its log tells them,
+/// or else those of the save before it.
 /// </summary>
 static class KillsCommand
 {
@@ -17,6 +19,8 @@ static class KillsCommand
     const double LongestLife = 20;
     const double ShareFromLaunch = 0.3;
     static readonly TimeSpan WindowPatience = TimeSpan.FromSeconds(60);
+    static readonly Regex Holding = new(@"\[PlayerData\] : Holding (\d+) coins at level (\d+)$");
+    static readonly Saved Fresh = new("ok", 0, 1);
 
     public static Command Create()
     {
@@ -47,9 +51,9 @@ static class KillsCommand
         Saved? last = null;
         for (var kill = 1; kill <= count; kill++)
         {
-            var life = TimeSpan.FromSeconds(chance.NextDouble() * LongestLife);
-            var log = PlayAndKill(data, settings, life, countsFromLaunch: chance.NextDouble() < ShareFromLaunch, chance);
-            var fault = Check(data, last, log, out var saved);
+            var span = TimeSpan.FromSeconds(chance.NextDouble() * LongestLife);
+            var life = PlayAndKill(data, settings, span, countsFromLaunch: chance.NextDouble() < ShareFromLaunch, chance);
+            var fault = Check(data, last, life, out var saved);
             if (fault is not null)
             {
                 Console.WriteLine($"FAILED at kill {kill} of seed {seed}: {fault}");
@@ -57,12 +61,12 @@ static class KillsCommand
             }
             last = saved;
         }
-        Console.WriteLine($"{count} kills in {clock.Elapsed.TotalMinutes:0.0} minutes: every save opened whole and none went back; "
-            + $"the last holds {last}");
+        Console.WriteLine($"{count} kills in {clock.Elapsed.TotalMinutes:0.0} minutes: every save opened whole and held a state "
+            + $"that the game was in; the last holds {last}");
         return 0;
     }
 
-    static List<string> PlayAndKill(string data, string settings, TimeSpan life, bool countsFromLaunch, Random chance)
+    static Life PlayAndKill(string data, string settings, TimeSpan life, bool countsFromLaunch, Random chance)
     {
         var launch = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, Program),
             ["--dev", "--size", "450x800", "--data-dir", data, "--settings", settings])
@@ -74,11 +78,12 @@ static class KillsCommand
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
 
-        var (age, sinceLaunch) = (countsFromLaunch ? Stopwatch.StartNew() : new Stopwatch(), Stopwatch.StartNew());
+        var (age, sinceLaunch, hasWindow) = (countsFromLaunch ? Stopwatch.StartNew() : new Stopwatch(), Stopwatch.StartNew(), false);
         while (age.Elapsed < life && !game.HasExited && sinceLaunch.Elapsed < life + WindowPatience)
         {
             if (Window() is { } window)
             {
+                hasWindow = true;
                 age.Start();
                 Act(window, chance);
             }
@@ -87,10 +92,15 @@ static class KillsCommand
                 Thread.Sleep(50);
             }
         }
-        game.Kill();
+        int? ending = game.HasExited ? game.ExitCode : null;
+        if (ending is null)
+            game.Kill();
         game.WaitForExit();
-        return log;
+        return new Life(log, ending, hasWindow || age.Elapsed >= life);
     }
+
+    /// <summary>What a life logged; how it ended, if it ended before the kill; and whether it came as far as it should.</summary>
+    sealed record Life(List<string> Log, int? ExitCode, bool CameFarEnough);
 
     static void Remember(List<string> log, string? line)
     {
@@ -128,15 +138,26 @@ static class KillsCommand
         return output.Trim();
     }
 
-    static string? Check(string data, Saved? last, List<string> log, out Saved? saved)
+    static string? Check(string data, Saved? last, Life life, out Saved? saved)
     {
         saved = null;
+        var log = life.Log;
+        HashSet<(long Coins, long Level)> held = [((last ?? Fresh).Coins, (last ?? Fresh).Level)];
         lock (log)
         {
-            if (log.Find(line => line.StartsWith("exception:", StringComparison.Ordinal)) is { } exception)
+            if (life.ExitCode is { } code)
+                return $"the game ended by itself, with exit code {code}: {log.Find(IsFault) ?? string.Join(" / ", log.TakeLast(3))}";
+            if (!life.CameFarEnough)
+                return $"the game showed no window in {WindowPatience.TotalSeconds:0} s";
+            if (log.Find(IsFault) is { } exception)
                 return $"the game logged {exception}";
             if (log.Find(line => line.Contains("damaged", StringComparison.OrdinalIgnoreCase)) is { } damaged)
                 return $"the save of the kill before was set aside: {damaged}";
+            foreach (var line in log)
+            {
+                if (Holding.Match(line) is { Success: true } match)
+                    held.Add((long.Parse(match.Groups[1].Value), long.Parse(match.Groups[2].Value)));
+            }
         }
         if (Directory.Exists(data) && Directory.GetFiles(data, "player.db.damaged-*").Length > 0)
             return "a save was set aside";
@@ -153,10 +174,12 @@ static class KillsCommand
         }
         if (saved.Integrity != "ok")
             return $"the save is damaged: {saved.Integrity}";
-        return last is not null && (saved.Coins < last.Coins || saved.Level < last.Level)
-            ? $"the save went back from {last} to {saved}"
-            : null;
+        return held.Contains((saved.Coins, saved.Level)) ? null : $"the save holds {saved}, which the game never held since {last ?? Fresh}";
     }
+
+    static bool IsFault(string line) =>
+        line.StartsWith("exception:", StringComparison.Ordinal) || line.StartsWith("Unhandled exception", StringComparison.Ordinal)
+        || line.StartsWith(Program + ":", StringComparison.Ordinal);
 
     sealed record Saved(string Integrity, long Coins, long Level)
     {

@@ -70,10 +70,11 @@ sealed record Circumstances(PlayOptions Options, Dictionary<string, string>? Fau
 
     public override string ToString()
     {
+        // A scripted backend answers with its own registration, so the drawn remote settings apply to the local one only.
         var backend = Faults is null
-            ? $"local {Options.Backend}"
-            : $"scripted with {string.Join(", ", Faults.Select(fault => $"{fault.Key} {fault.Value}"))}";
-        return $"remote {Options.Remote}, backend {backend}, settings {Options.Settings}{(Options.IsOffline ? ", offline" : "")}";
+            ? $"remote {Options.Remote}, backend local {Options.Backend}"
+            : $"backend scripted with {string.Join(", ", Faults.Select(fault => $"{fault.Key} {fault.Value}"))}";
+        return $"{backend}, settings {Options.Settings}{(Options.IsOffline ? ", offline" : "")}";
     }
 
     static T Pick<T>(Random chance, params T[] choices) => choices[chance.Next(choices.Length)];

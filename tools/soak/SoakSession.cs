@@ -141,7 +141,8 @@ static class SoakSession
         /// <summary>What keeps piling up from one level start to the next.</summary>
         /// <remarks>
         /// A screen that is built when it is first opened raises the counts once and for all, and noise raises their
-        /// highest now and then; a leak raises it at nearly every start.
+        /// highest now and then; a leak raises it at nearly every start. Each count is taken as the least of it and its two
+        /// neighbours, so that one high start, such as one with a popup open, hides no leak after it.
         /// </remarks>
         public string? Growth()
         {
@@ -151,18 +152,22 @@ static class SoakSession
             string[] names = ["objects outside the level", "tweens", "routines", "subscriptions"];
             for (var i = 0; i < names.Length; i++)
             {
-                var (highest, records) = (_samples[0][i], 0);
-                foreach (var sample in _samples)
+                var (highest, records) = (Settled(0, i), 0);
+                for (var start = 1; start < _samples.Count; start++)
                 {
-                    if (sample[i] > highest)
-                        (highest, records) = (sample[i], records + 1);
+                    if (Settled(start, i) > highest)
+                        (highest, records) = (Settled(start, i), records + 1);
                 }
                 if (records > LegitimateRecords + (_samples.Count / 4))
                     return $"{names[i]} rose to a new high at {records} of {_samples.Count} level starts, "
-                        + $"from {_samples[0][i]} to {highest}";
+                        + $"from {Settled(0, i)} to {highest}";
             }
             return null;
         }
+
+        int Settled(int start, int count) => Math.Min(
+            _samples[start][count],
+            Math.Min(_samples[Math.Max(start - 1, 0)][count], _samples[Math.Min(start + 1, _samples.Count - 1)][count]));
 
         protected override void Start()
         {

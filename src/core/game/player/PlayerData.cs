@@ -6,6 +6,9 @@ namespace Slingpop.Game;
 /// </summary>
 public sealed class PlayerData
 {
+    // Each state of the coins and the level, for the testers' tools to hold a save against.
+    static readonly TavLog Log = new(nameof(PlayerData), DebugLevels.Debug);
+
     PlayerData() { }
 
     public static event Action? OnCurrencyAmountChanged;
@@ -60,6 +63,7 @@ public sealed class PlayerData
         set
         {
             PlayerStats.Set(StatKeys.CurrencyAmount, value);
+            LogHoldings();
             OnCurrencyAmountChanged?.Invoke();
         }
     }
@@ -68,7 +72,11 @@ public sealed class PlayerData
     public int PlayerLevel
     {
         get => PlayerStats.Get<int>(StatKeys.PlayerLevel);
-        set => PlayerStats.Set(StatKeys.PlayerLevel, value);
+        set
+        {
+            PlayerStats.Set(StatKeys.PlayerLevel, value);
+            LogHoldings();
+        }
     }
 
     /// <summary>
@@ -242,6 +250,12 @@ public sealed class PlayerData
 
     /// <summary>Adds coins, stopping at the most that the wallet holds.</summary>
     public void AddCurrency(int amount) => CurrencyAmount = int.CreateSaturating((long)CurrencyAmount + amount);
+
+    void LogHoldings()
+    {
+        if (TavLog.IsDebugModeOn)
+            Log.Debug($"Holding {CurrencyAmount} coins at level {PlayerLevel}");
+    }
 
     static IntStat AtLeast(int start) => new(start, int.MaxValue);
 }
