@@ -52,13 +52,21 @@ static class BoardBenchmark
         // Back and forth about the middle, the same way on either board.
         var (middle, reach) = (scroll.MaxOffset / 2, list.RowHeight * 10);
         var step = 0;
-        game.PlayFrame = play => samples.Time(() =>
+        HashSet<int> firstRowsShown = [];
+        game.PlayFrame = play =>
         {
-            scroll.Offset = middle + reach * MathF.Sin(step++ * 0.1f);
-            play();
-            frame.Draw();
-        });
+            samples.Time(() =>
+            {
+                scroll.Offset = middle + reach * MathF.Sin(step++ * 0.1f);
+                play();
+                frame.Draw();
+            });
+            firstRowsShown.Add(list.ShownRows.Count == 0 ? -1 : list.ShownRows.Keys.Min());
+        };
         game.Step(FramesPerRound);
         game.PlayFrame = play => { play(); frame.Draw(); };
+        // A frame that scrolls nothing would be cheap on either board.
+        if (firstRowsShown.Count < 10)
+            throw new InvalidOperationException($"The {tab} board's rows did not follow its scroll: {firstRowsShown.Count} first rows shown.");
     }
 }
