@@ -101,6 +101,8 @@ static class SoakSession
         int _lastChecked;
         string? _lastState;
         LevelBehaviour? _lastLevel;
+        LevelBehaviour? _paidLevel;
+        int _coins;
         double _lastPlayable = Time.Real;
         readonly double _start = Time.Real;
 
@@ -171,11 +173,34 @@ static class SoakSession
 
         protected override void Start()
         {
+            _coins = PlayerData.Instance.CurrencyAmount;
+            PlayerData.OnCurrencyAmountChanged += CheckPayment;
             InGameController.GameEnded += CountWin;
             StartRoutine(LookOn());
         }
 
-        protected override void OnDestroy() => InGameController.GameEnded -= CountWin;
+        protected override void OnDestroy()
+        {
+            InGameController.GameEnded -= CountWin;
+            PlayerData.OnCurrencyAmountChanged -= CheckPayment;
+        }
+
+        // A result pays what it offers, once for its level. What a popup over it pays is left alone, and so is an amount
+        // that is written short, such as "1.2K".
+        void CheckPayment()
+        {
+            var (before, now) = (_coins, PlayerData.Instance.CurrencyAmount);
+            _coins = now;
+            if (now <= before || now == int.MaxValue || Nav.Panel.ActivePanelView is not GameOverPanel result
+                || Nav.Popup.ActiveView is not null)
+                return;
+            var level = InGameController.Instance.CurrentLevel;
+            if (level is not null && level == _paidLevel)
+                Fault($"the result of {level.Node.Name} paid a second time: {now - before} coins");
+            else if (int.TryParse(result.MultipliedAmountText.Value, out var offered) && now - before != offered)
+                Fault($"the result of {level?.Node.Name} paid {now - before} coins where it offered {offered}");
+            _paidLevel = level;
+        }
 
         void CountWin(bool success, bool isExitFromMap)
         {
