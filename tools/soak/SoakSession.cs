@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.Loader;
+using TavrinUtils;
 
 namespace Slingpop.Tools;
 
@@ -17,6 +18,10 @@ static class SoakSession
     // quarter of the starts more.
     const int GrowthStarts = 24;
     const int LegitimateRecords = 12;
+
+    // A ball in flight takes no throw, nor does a game offline that checks the connection, but no flight outlasts this many
+    // throws of the hand.
+    const int ThrowsWithoutFlight = 20;
 
     public const string FaultPrefix = "fault: ";
     public const string StatePrefix = "state: ";
@@ -60,8 +65,14 @@ static class SoakSession
     static void Play(GameDriver game, Monkey monkey, Watch watch, double seconds)
     {
         var end = Time.Real + seconds;
+        var (flights, deadThrows) = (0, 0);
         while (Time.Real < end && !watch.HasFault)
         {
+            if (deadThrows > ThrowsWithoutFlight)
+            {
+                watch.Fault($"{ThrowsWithoutFlight} throws in a playable level sent no ball off: {Watch.DescribeScreen()}");
+                return;
+            }
             if (watch.SecondsUnplayable > PatienceSeconds)
             {
                 if (!Rescue(game, monkey, watch))
@@ -70,7 +81,12 @@ static class SoakSession
                     return;
                 }
             }
+            var throws = monkey.Throws;
             monkey.Act(Watch.IsPlayable);
+            if (watch.Flights != flights)
+                (flights, deadThrows) = (watch.Flights, 0);
+            else if (monkey.Throws != throws && game.Network.IsOnline && InternetConnectionController.HasConnection)
+                deadThrows++;
             if (watch.Growth() is { } growth)
                 watch.Fault(growth);
         }
@@ -109,6 +125,8 @@ static class SoakSession
         public int LevelStarts { get; private set; }
 
         public int Wins { get; private set; }
+
+        public int Flights { get; private set; }
 
         public bool HasFault { get; private set; }
 
@@ -175,6 +193,7 @@ static class SoakSession
         {
             _coins = PlayerData.Instance.CurrencyAmount;
             PlayerData.OnCurrencyAmountChanged += CheckPayment;
+            BallInputController.OnBallReleased += CountFlight;
             InGameController.GameEnded += CountWin;
             StartRoutine(LookOn());
         }
@@ -182,17 +201,20 @@ static class SoakSession
         protected override void OnDestroy()
         {
             InGameController.GameEnded -= CountWin;
+            BallInputController.OnBallReleased -= CountFlight;
             PlayerData.OnCurrencyAmountChanged -= CheckPayment;
         }
 
-        // A result pays what it offers, once for its level. What a popup over it pays is left alone, and so is an amount
-        // that is written short, such as "1.2K".
+        void CountFlight() => Flights++;
+
+        // A result pays what it offers, once for its level. What a popup over it pays is left alone, and so are the shop's
+        // free coins landing, which may have set off before the level ended, and an amount written short, such as "1.2K".
         void CheckPayment()
         {
             var (before, now) = (_coins, PlayerData.Instance.CurrencyAmount);
             _coins = now;
             if (now <= before || now == int.MaxValue || Nav.Panel.ActivePanelView is not GameOverPanel result
-                || Nav.Popup.ActiveView is not null)
+                || Nav.Popup.ActiveView is not null || UIShopController.CoinsInFlight > 0)
                 return;
             var level = InGameController.Instance.CurrentLevel;
             if (level is not null && level == _paidLevel)

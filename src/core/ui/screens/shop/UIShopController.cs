@@ -59,7 +59,8 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAp
 
     static int FreeCoins => GameConfig.Instance.ShopRewardedFreeCoin;
 
-    static long CoinsInFlight => Math.Max(0, Prefs.GetLong(CoinsInFlightKey));
+    /// <summary>The free coins of a watched video that are on their way to the wallet, and are paid when they land.</summary>
+    public static long CoinsInFlight => Math.Max(0, Prefs.GetLong(CoinsInFlightKey));
 
     public void ToggleUI(bool toggle)
     {
