@@ -11,6 +11,8 @@ public static class SurpriseBoxLedger
     const string BestPrizeFoundKey = "SurpriseBox_BestPrizeFound";
     const string OwedCoinsKey = "SurpriseBox_OwedCoins";
 
+    static readonly OwedCoins Owed = new(OwedCoinsKey);
+
     public static bool HasBox => Prefs.Has(KeysKey);
 
     public static int RemainingKeys =>
@@ -21,13 +23,6 @@ public static class SurpriseBoxLedger
     public static int ClosedCount => SurpriseBoxController.BoxCount - OpenedCount;
 
     public static bool IsBestPrizeFound => Prefs.GetBool(BestPrizeFoundKey);
-
-    /// <summary>Won, but not yet flown into the wallet.</summary>
-    static int OwedCoins
-    {
-        get => Math.Max(0, Prefs.GetInt(OwedCoinsKey));
-        set => Prefs.SetInt(OwedCoinsKey, value);
-    }
 
     static PlayerData Player => PlayerData.Instance;
 
@@ -46,22 +41,14 @@ public static class SurpriseBoxLedger
         Prefs.SetInt(KeysKey, RemainingKeys - 1);
         Prefs.SetInt(OpenedKey, Prefs.GetInt(OpenedKey) | 1 << place);
         Prefs.SetBool(BestPrizeFoundKey, IsBestPrizeFound || isBestPrize);
-        OwedCoins += coins;
+        Owed.Owe(coins);
         PlayerStats.SaveDirtyStats();
     }
 
     /// <summary>Pays that many coins, but never more than is owed.</summary>
-    public static void Pay(int coins)
-    {
-        var due = Math.Min(coins, OwedCoins);
-        if (due == 0)
-            return;
-        OwedCoins -= due;
-        Player.AddCurrency(due);
-        PlayerStats.SaveDirtyStats();
-    }
+    public static void Pay(int coins) => Owed.Pay(coins);
 
-    public static void PayAll() => Pay(OwedCoins);
+    public static void PayAll() => Owed.PayAll();
 
     /// <summary>Ends the box: what is owed is paid, and the next box offers the next skin.</summary>
     public static void Close()

@@ -6,7 +6,6 @@ namespace Slingpop.Game;
 /// </summary>
 public sealed class PlayerData
 {
-    // Each state of the coins and the level, for the testers' tools to hold a save against.
     static readonly TavLog Log = new(nameof(PlayerData), DebugLevels.Debug);
 
     PlayerData() { }
@@ -251,6 +250,7 @@ public sealed class PlayerData
     /// <summary>Adds coins, stopping at the most that the wallet holds.</summary>
     public void AddCurrency(int amount) => CurrencyAmount = int.CreateSaturating((long)CurrencyAmount + amount);
 
+    // Each state of the coins and the level, for the testers' tools to hold a save against.
     void LogHoldings()
     {
         if (TavLog.IsDebugModeOn)

@@ -115,17 +115,17 @@ public sealed class BallController : Component, IUpdatable, IFixedUpdatable, ICo
         if (!IsFlying)
             return;
 
-        if (GameConfig.Instance.IsSlowMechanicActive)
-            UpdateSlowing();
-        else if (GameConfig.Instance.IsBallRethrowMechanicActive && InputController.IsPressed && DecreaseRethrowChance())
+        if (GameConfig.Instance.IsBallRethrowMechanicActive && !GameConfig.Instance.IsSlowMechanicActive && InputController.IsPressed && DecreaseRethrowChance())
             AnnounceRethrow();
     }
 
-    // Read before every step rather than once a frame, so that a throw takes the same path at any frame rate.
+    // Slowed and read before every step rather than once a frame, so that a throw takes the same path at any frame rate.
     public void FixedUpdate()
     {
         if (!IsFlying)
             return;
+        if (GameConfig.Instance.IsSlowMechanicActive)
+            UpdateSlowing();
         _lastFrameVelocity = Rigidbody.Velocity;
     }
 

@@ -4,7 +4,7 @@ namespace Slingpop.Gameplay;
 /// Notices a ball caught in an endless loop: by a repeating cycle of walls, and by a countdown once few balloons are left.
 /// It lives in the level, so nothing of it carries into the next attempt.
 /// </summary>
-public sealed class BallPatternDetector : SingletonBehaviour<BallPatternDetector>, IUpdatable
+public sealed class BallPatternDetector : SingletonBehaviour<BallPatternDetector>, IFixedUpdatable
 {
     const int PatternCheckListAvailabilityThreshold = 2;
 
@@ -83,7 +83,8 @@ public sealed class BallPatternDetector : SingletonBehaviour<BallPatternDetector
 
     public void ResumeTimer() => _isTimerPaused = false;
 
-    public void Update()
+    // Counted in physics steps: the pattern break changes the next bounce, so it must come at the same step at any frame rate.
+    public void FixedUpdate()
     {
         if (!IsTimeBasedPatternDetectionActive || !IsTimerRunning || _isTimerPaused)
             return;

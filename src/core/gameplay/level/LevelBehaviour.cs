@@ -49,7 +49,7 @@ public class LevelBehaviour : Component, IUpdatable
     /// <param name="onInitialized">Must bring up the in-level panel.</param>
     public virtual void Initialize(Action? onInitialized)
     {
-        ListMechanicIntroductions();
+        FillMechanicIntroductions();
         Started?.Invoke();
         Sky.Current = Skybox;
         GameController.Instance.ToggleConfettiCam(false);
@@ -115,7 +115,7 @@ public class LevelBehaviour : Component, IUpdatable
         BallInputController.OnBallReleased -= OnBallReleased;
     }
 
-    static void ListMechanicIntroductions()
+    static void FillMechanicIntroductions()
     {
         var introductions = Player.MechanicIntroductionTutorialDict;
         if (introductions.Count == 0)

@@ -13,7 +13,7 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAp
     const float RefusalDuration = 0.15f;
 
     /// <summary>Free coins of a watched video that have not yet landed in the wallet.</summary>
-    const string CoinsInFlightKey = "Shop_FreeCoinsInFlight";
+    static readonly OwedCoins FreeCoinsInFlight = new("Shop_FreeCoinsInFlight");
 
     float _openY;
     SkinType _currentTab;
@@ -60,7 +60,7 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAp
     static int FreeCoins => GameConfig.Instance.ShopRewardedFreeCoin;
 
     /// <summary>The free coins of a watched video that are on their way to the wallet, and are paid when they land.</summary>
-    public static long CoinsInFlight => Math.Max(0, Prefs.GetLong(CoinsInFlightKey));
+    public static long CoinsInFlight => FreeCoinsInFlight.Amount;
 
     public void ToggleUI(bool toggle)
     {
@@ -155,19 +155,20 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAp
             tab.PageChanged += UpdateUnlockButtons;
     }
 
-    protected override void OnEnable() => BlockerWithEventElement.OnClicked += Close;
+    protected override void OnEnable()
+    {
+        BlockerWithEventElement.OnClicked += Close;
+        PlayerData.OnCurrencyAmountChanged += UpdateUnlockButtons;
+    }
 
-    protected override void OnDisable() => BlockerWithEventElement.OnClicked -= Close;
+    protected override void OnDisable()
+    {
+        BlockerWithEventElement.OnClicked -= Close;
+        PlayerData.OnCurrencyAmountChanged -= UpdateUnlockButtons;
+    }
 
     // Also at start, for the coins of a flight that the last run did not see land.
-    static void PayFreeCoins()
-    {
-        if (CoinsInFlight == 0)
-            return;
-        PlayerData.Instance.AddCurrency(int.CreateSaturating(CoinsInFlight));
-        Prefs.Delete(CoinsInFlightKey);
-        PlayerStats.SaveDirtyStats();
-    }
+    static void PayFreeCoins() => FreeCoinsInFlight.PayAll();
 
     // A sheet that is on its way out takes no more taps.
     void SetOpened(bool isOpened)
@@ -189,7 +190,7 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAp
         EngineLog.Info(isWatched ? "Watched." : "Failed.");
         if (!isWatched)
             return;
-        Prefs.SetLong(CoinsInFlightKey, CoinsInFlight + Math.Max(0, FreeCoins));
+        FreeCoinsInFlight.Owe(FreeCoins);
         MovingCoinAnimator.Move(PayFreeCoins, null);
     }
 }
