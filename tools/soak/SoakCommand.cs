@@ -59,7 +59,10 @@ static class SoakCommand
         var gameHours = all.Sum(report => report.GameSeconds) / 3600;
         Console.WriteLine($"{all.Count} seeds, {gameHours:0.0} game hours in {clock.Elapsed.TotalMinutes:0.0} minutes, "
             + $"{all.Sum(report => report.Sessions)} starts, {all.Sum(report => report.LevelStarts)} level starts, "
-            + $"{all.Sum(report => report.Wins)} wins, {all.Sum(report => report.Throws)} throws");
+            + $"{all.Sum(report => report.Wins)} wins, {all.Sum(report => report.Throws)} throws, "
+            + $"paid {all.Sum(report => report.Results)} results, {all.Sum(report => report.Chests)} chests, "
+            + $"{all.Sum(report => report.Purchases)} purchases, {all.Sum(report => report.Videos)} shop videos, "
+            + $"{all.Sum(report => report.Rewards)} rewards");
         var failed = all.FindAll(report => report.Fault is not null);
         foreach (var report in failed)
             Console.WriteLine($"FAILED with --seed {report.Seed}: {report.Fault}");

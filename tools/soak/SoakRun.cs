@@ -91,5 +91,10 @@ static class SoakRun
         report.Wins += Count("wins");
         report.Throws += Count("throws");
         report.GameSeconds += Count("seconds");
+        report.Results += Count("results");
+        report.Chests += Count("chests");
+        report.Purchases += Count("purchases");
+        report.Videos += Count("videos");
+        report.Rewards += Count("rewards");
     }
 }

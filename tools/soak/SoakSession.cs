@@ -27,20 +27,26 @@ static class SoakSession
     public const string StatePrefix = "state: ";
     public const string CountPrefix = "count: ";
 
+    // A frame's state is what the player holds, then what the screens had shown and the wallet had not yet got.
+    const string OwedMark = "; owed ";
+
     /// <param name="earlier">The states of the last start's frames; empty before the first start.</param>
     /// <param name="lines">Gets the faults, the states of this start's frames and its counts.</param>
     public static void Run(GameDriver game, int seed, double seconds, bool endsInKill, bool lastQuitCleanly,
         List<string> earlier, List<string> lines)
     {
         var now = PlayerState.Describe();
-        if (earlier.Count > 0 && (lastQuitCleanly ? now != earlier[^1] : !earlier.Contains(now)))
+        var candidates = earlier.Count == 0 ? [] : lastQuitCleanly ? earlier[^1..] : earlier;
+        var matching = candidates.FindAll(state => Holdings(state) == now);
+        if (earlier.Count > 0 && matching.Count == 0)
         {
             lines.Add(FaultPrefix + (lastQuitCleanly ? $"after a quit in {earlier[^1]}, the game started in {now}"
                 : $"after a kill, the game started in {now}, which it never was in before"));
             return;
         }
 
-        var watch = new Watch(lines);
+        // After a kill, the save may come from any of the frames that held as much.
+        var watch = new Watch(lines, carried: matching.Count == 0 ? 0 : matching.Max(Owed));
         Scene.Add(new Node("SoakWatch").With(watch));
         var monkey = new Monkey(game, new Random(seed));
         try
@@ -50,17 +56,34 @@ static class SoakSession
         catch (TimeoutException stuck)
         {
             // A verb of the hand that waited in vain, which the game's state explains better than the verb.
-            lines.Add(FaultPrefix + $"{stuck.Message} ({Watch.DescribeScreen()})");
+            lines.Add(FaultPrefix + $"{stuck.Message} ({DescribeScreen()})");
         }
         finally
         {
             monkey.LetGo();
         }
 
-        lines.Add(CountPrefix + $"levels {watch.LevelStarts} wins {watch.Wins} throws {monkey.Throws} seconds {watch.Seconds:0}");
+        lines.Add(CountPrefix + $"levels {watch.LevelStarts} wins {watch.Wins} throws {monkey.Throws} seconds {watch.Seconds:0} "
+            + watch.Payments.Counts);
         if (endsInKill)
             game.Kill();
     }
+
+    public static string DescribeScreen()
+    {
+        var texts = Scene.FindAll<Text>().Where(text => text is { IsRunning: true, Value: not "" })
+            .Select(text => text.PlainValue);
+        var level = InGameController.Instance.CurrentLevel?.Node.Name ?? "none";
+        return $"panel {Nav.Panel.ActivePanelView?.GetType().Name ?? "none"}, "
+            + $"popup {Nav.Popup.ActiveView?.ContentType ?? "none"}, overlay {Nav.Overlay.ActiveView?.ContentType ?? "none"}, "
+            + $"cover {App.Cover?.Name ?? "none"}, paused {App.IsPaused}, level {level}, "
+            + $"texts \"{string.Join("\", \"", texts.Take(12))}\"";
+    }
+
+    static string Holdings(string state) => state[..state.LastIndexOf(OwedMark, StringComparison.Ordinal)];
+
+    static int Owed(string state) =>
+        int.Parse(state[(state.LastIndexOf(OwedMark, StringComparison.Ordinal) + OwedMark.Length)..]);
 
     static void Play(GameDriver game, Monkey monkey, Watch watch, double seconds)
     {
@@ -70,14 +93,14 @@ static class SoakSession
         {
             if (deadThrows > ThrowsWithoutFlight)
             {
-                watch.Fault($"{ThrowsWithoutFlight} throws in a playable level sent no ball off: {Watch.DescribeScreen()}");
+                watch.Fault($"{ThrowsWithoutFlight} throws in a playable level sent no ball off: {DescribeScreen()}");
                 return;
             }
             if (watch.SecondsUnplayable > PatienceSeconds)
             {
                 if (!Rescue(game, monkey, watch))
                 {
-                    watch.Fault($"no way out after {PatienceSeconds + RescueSeconds:0} s: {Watch.DescribeScreen()}");
+                    watch.Fault($"no way out after {PatienceSeconds + RescueSeconds:0} s: {DescribeScreen()}");
                     return;
                 }
             }
@@ -109,16 +132,15 @@ static class SoakSession
     }
 
     /// <summary>
-    /// Looks on at the end of every frame: what the player holds, whether a level can be played, and what piles up.
+    /// Looks on at the end of every frame: what the player holds and what was paid for it, whether a level can be played,
+    /// and what piles up.
     /// </summary>
-    sealed class Watch(List<string> lines) : Component
+    sealed class Watch(List<string> lines, int carried) : Component
     {
         readonly List<int[]> _samples = [];
         int _lastChecked;
         string? _lastState;
         LevelBehaviour? _lastLevel;
-        LevelBehaviour? _paidLevel;
-        int _coins;
         double _lastPlayable = Time.Real;
         readonly double _start = Time.Real;
 
@@ -134,9 +156,13 @@ static class SoakSession
 
         public double SecondsUnplayable => Time.Real - _lastPlayable;
 
+        public Payments Payments => field ??= new Payments(Fault, carried);
+
+        // The shop's sheet lies over the level, and takes the throws as swipes.
         public static bool IsPlayable =>
             InGameController.Instance.CurrentLevel is { IsCompleted: false }
             && Nav.Panel.ActivePanelView is InGamePanel
+            && UIShopController.Find() is not { IsOpened: true }
             && !CrossfadeBehaviour.Instance.Node.IsActive
             && Nav.Popup.ActiveView is null
             && Nav.Overlay.ActiveView is null
@@ -146,16 +172,6 @@ static class SoakSession
         {
             HasFault = true;
             lines.Add(FaultPrefix + text);
-        }
-
-        public static string DescribeScreen()
-        {
-            var texts = Scene.FindAll<Text>().Where(text => text is { IsRunning: true, Value: not "" }).Select(text => text.PlainValue);
-            var level = InGameController.Instance.CurrentLevel?.Node.Name ?? "none";
-            return $"panel {Nav.Panel.ActivePanelView?.GetType().Name ?? "none"}, "
-                + $"popup {Nav.Popup.ActiveView?.ContentType ?? "none"}, overlay {Nav.Overlay.ActiveView?.ContentType ?? "none"}, "
-                + $"cover {App.Cover?.Name ?? "none"}, paused {App.IsPaused}, level {level}, "
-                + $"texts \"{string.Join("\", \"", texts.Take(12))}\"";
         }
 
         /// <summary>What keeps piling up from one level start to the next.</summary>
@@ -191,8 +207,7 @@ static class SoakSession
 
         protected override void Start()
         {
-            _coins = PlayerData.Instance.CurrencyAmount;
-            PlayerData.OnCurrencyAmountChanged += CheckPayment;
+            PlayerData.OnCurrencyAmountChanged += Payments.OnCoinsChanged;
             BallInputController.OnBallReleased += CountFlight;
             InGameController.GameEnded += CountWin;
             StartRoutine(LookOn());
@@ -202,27 +217,11 @@ static class SoakSession
         {
             InGameController.GameEnded -= CountWin;
             BallInputController.OnBallReleased -= CountFlight;
-            PlayerData.OnCurrencyAmountChanged -= CheckPayment;
+            PlayerData.OnCurrencyAmountChanged -= Payments.OnCoinsChanged;
+            Payments.Dispose();
         }
 
         void CountFlight() => Flights++;
-
-        // A result pays what it offers, once for its level. What a popup over it pays is left alone, and so are the shop's
-        // free coins landing, which may have set off before the level ended, and an amount written short, such as "1.2K".
-        void CheckPayment()
-        {
-            var (before, now) = (_coins, PlayerData.Instance.CurrencyAmount);
-            _coins = now;
-            if (now <= before || now == int.MaxValue || Nav.Panel.ActivePanelView is not GameOverPanel result
-                || Nav.Popup.ActiveView is not null || UIShopController.CoinsInFlight > 0)
-                return;
-            var level = InGameController.Instance.CurrentLevel;
-            if (level is not null && level == _paidLevel)
-                Fault($"the result of {level.Node.Name} paid a second time: {now - before} coins");
-            else if (int.TryParse(result.MultipliedAmountText.Value, out var offered) && now - before != offered)
-                Fault($"the result of {level?.Node.Name} paid {now - before} coins where it offered {offered}");
-            _paidLevel = level;
-        }
 
         void CountWin(bool success, bool isExitFromMap)
         {
@@ -235,7 +234,8 @@ static class SoakSession
             while (true)
             {
                 yield return Wait.EndOfFrame;
-                var state = PlayerState.Describe();
+                Payments.EndOfFrame();
+                var state = PlayerState.Describe() + OwedMark + Payments.Owed;
                 if (state != _lastState)
                     lines.Add(StatePrefix + (_lastState = state));
                 if (IsPlayable)

@@ -1,0 +1,49 @@
+using Slingpop.Leaderboards;
+using TavrinUtils;
+
+namespace Slingpop.Tools;
+
+/// <summary>A league's reward popup pays the coins that it shows, once, by whichever way it is closed.</summary>
+sealed class LeaguePayment(Action<string> fault)
+{
+    // Each showing of a reward comes with its own parameters; a popup restored as it was comes with the same ones.
+    readonly HashSet<ContentParams> _paid = [];
+    LeaderboardRewardPopup? _popup;
+    ContentParams? _showing;
+
+    public int Count { get; private set; }
+
+    /// <returns>False when no reward popup is open.</returns>
+    public bool Paid(int coins)
+    {
+        if ((_popup ?? Nav.Popup.ActiveView as LeaderboardRewardPopup) is not { IsOpen: true, Params: { } showing } popup)
+            return false;
+        var shown = popup.AmountText.Value;
+        if (_paid.Contains(showing))
+            fault($"the reward \"{popup.TitleText.Value}\" paid a second time: {coins} coins");
+        else if (((ScientificFloat)coins).Beautify(2) != shown)
+            fault($"the reward \"{popup.TitleText.Value}\" paid {coins} coins where it showed {shown}");
+        _paid.Add(showing);
+        Count++;
+        return true;
+    }
+
+    /// <summary>Notes a reward popup that has opened, and ends one that has closed.</summary>
+    public void LookOn()
+    {
+        if (_popup is null)
+        {
+            if (Nav.Popup.ActiveView is LeaderboardRewardPopup { IsOpen: true } popup)
+                (_popup, _showing) = (popup, popup.Params);
+            return;
+        }
+        if (_popup.IsOpen && _popup.Params == _showing)
+            return;
+        if (_showing is not null && !_paid.Contains(_showing))
+        {
+            fault($"the reward \"{_popup.TitleText.Value}\" closed without paying the {_popup.AmountText.Value} coins "
+                + "that it showed");
+        }
+        _popup = null;
+    }
+}
