@@ -37,16 +37,16 @@ static class SoakSession
     {
         var now = PlayerState.Describe();
         var candidates = earlier.Count == 0 ? [] : lastQuitCleanly ? earlier[^1..] : earlier;
-        var matching = candidates.FindAll(state => Holdings(state) == now);
-        if (earlier.Count > 0 && matching.Count == 0)
+        // After a kill, the save may come from any of the frames that held as much.
+        var carried = candidates.Select(state => StillOwed(state, now, lastQuitCleanly)).DefaultIfEmpty(0).Max();
+        if (carried < 0)
         {
             lines.Add(FaultPrefix + (lastQuitCleanly ? $"after a quit in {earlier[^1]}, the game started in {now}"
                 : $"after a kill, the game started in {now}, which it never was in before"));
             return;
         }
 
-        // After a kill, the save may come from any of the frames that held as much.
-        var watch = new Watch(lines, carried: matching.Count == 0 ? 0 : matching.Max(Owed));
+        var watch = new Watch(lines, carried);
         Scene.Add(new Node("SoakWatch").With(watch));
         var monkey = new Monkey(game, new Random(seed));
         try
@@ -80,7 +80,29 @@ static class SoakSession
             + $"texts \"{string.Join("\", \"", texts.Take(12))}\"";
     }
 
+    /// <returns>
+    /// What this start may still pay of what the last one owed, if it may start in <paramref name="now"/> after ending in
+    /// <paramref name="state"/>; otherwise -1.
+    /// </returns>
+    static int StillOwed(string state, string now, bool quitCleanly)
+    {
+        var holdings = Holdings(state);
+        if (holdings == now)
+            return Owed(state);
+        // A quit pays the shop's free coins that are still in the air, after its last frame.
+        var (before, after) = (Coins(holdings), Coins(now));
+        var paid = after.Coins - before.Coins;
+        return quitCleanly && before.Others == after.Others && paid > 0 && paid <= Owed(state) ? Owed(state) - paid : -1;
+    }
+
     static string Holdings(string state) => state[..state.LastIndexOf(OwedMark, StringComparison.Ordinal)];
+
+    // Holdings begin with the coins: "coins 120, level 3, ...".
+    static (int Coins, string Others) Coins(string holdings)
+    {
+        var comma = holdings.IndexOf(',', StringComparison.Ordinal);
+        return (int.Parse(holdings["coins ".Length..comma]), holdings[comma..]);
+    }
 
     static int Owed(string state) =>
         int.Parse(state[(state.LastIndexOf(OwedMark, StringComparison.Ordinal) + OwedMark.Length)..]);

@@ -59,9 +59,6 @@ public sealed class UIShopController : SingletonBehaviour<UIShopController>, IAp
 
     static int FreeCoins => GameConfig.Instance.ShopRewardedFreeCoin;
 
-    /// <summary>The free coins of a watched video that are on their way to the wallet, and are paid when they land.</summary>
-    public static long CoinsInFlight => FreeCoinsInFlight.Amount;
-
     public void ToggleUI(bool toggle)
     {
         if (toggle)
