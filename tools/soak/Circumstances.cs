@@ -58,7 +58,7 @@ sealed record Circumstances(PlayOptions Options, Dictionary<string, string>? Fau
         var options = new PlayOptions
         {
             Remote = remote.ToJsonString(),
-            Backend = new JsonObject { ["countryCode"] = Pick(chance, Countries) }.ToJsonString(),
+            Backend = Backend(chance, remote).ToJsonString(),
             Settings = settings.ToJsonString(),
             IsOffline = chance.NextDouble() < 0.15,
         };
@@ -75,6 +75,23 @@ sealed record Circumstances(PlayOptions Options, Dictionary<string, string>? Fau
             ? $"remote {Options.Remote}, backend local {Options.Backend}"
             : $"backend scripted with {string.Join(", ", Faults.Select(fault => $"{fault.Key} {fault.Value}"))}";
         return $"{backend}, settings {Options.Settings}{(Options.IsOffline ? ", offline" : "")}";
+    }
+
+    // Now and then the boards are on, with short seasons and slow rivals, so that seasons end while the game runs and
+    // their rewards are paid.
+    static JsonObject Backend(Random chance, JsonObject remote)
+    {
+        var backend = new JsonObject { ["countryCode"] = Pick(chance, Countries) };
+        if (chance.NextDouble() < 0.3)
+        {
+            remote["leaderboardEnabled"] = true;
+            backend["leaderboards"] = new JsonObject
+            {
+                ["seasonMinutes"] = Pick(chance, 3, 10, 30),
+                ["league"] = new JsonObject { ["rivalTopScore"] = Pick(chance, 2000, 20000) },
+            };
+        }
+        return backend;
     }
 
     static T Pick<T>(Random chance, params T[] choices) => choices[chance.Next(choices.Length)];

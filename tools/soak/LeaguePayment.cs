@@ -6,23 +6,23 @@ namespace Slingpop.Tools;
 /// <summary>A league's reward popup pays the coins that it shows, once, by whichever way it is closed.</summary>
 sealed class LeaguePayment(Action<string> fault)
 {
-    // Each showing of a reward comes with its own parameters; a popup restored as it was comes with the same ones.
-    readonly HashSet<ContentParams> _paid = [];
+    // Each showing of a reward comes with its own parameters, which may equal those of another showing; a popup restored
+    // as it was comes with the very same ones.
+    readonly HashSet<ContentParams> _paid = new(ReferenceEqualityComparer.Instance);
     LeaderboardRewardPopup? _popup;
     ContentParams? _showing;
 
     public int Count { get; private set; }
 
-    /// <returns>False when no reward popup is open.</returns>
+    /// <returns>
+    /// False unless a reward popup is open that has not yet paid, and shows that many coins: a popup may open over a result
+    /// whose coins are still on their way, and those are the result's.
+    /// </returns>
     public bool Paid(int coins)
     {
-        if ((_popup ?? Nav.Popup.ActiveView as LeaderboardRewardPopup) is not { IsOpen: true, Params: { } showing } popup)
+        if ((_popup ?? Nav.Popup.ActiveView as LeaderboardRewardPopup) is not { IsOpen: true, Params: { } showing } popup
+            || _paid.Contains(showing) || ((ScientificFloat)coins).Beautify(2) != popup.AmountText.Value)
             return false;
-        var shown = popup.AmountText.Value;
-        if (_paid.Contains(showing))
-            fault($"the reward \"{popup.TitleText.Value}\" paid a second time: {coins} coins");
-        else if (((ScientificFloat)coins).Beautify(2) != shown)
-            fault($"the reward \"{popup.TitleText.Value}\" paid {coins} coins where it showed {shown}");
         _paid.Add(showing);
         Count++;
         return true;
@@ -37,7 +37,7 @@ sealed class LeaguePayment(Action<string> fault)
                 (_popup, _showing) = (popup, popup.Params);
             return;
         }
-        if (_popup.IsOpen && _popup.Params == _showing)
+        if (_popup.IsOpen && ReferenceEquals(_popup.Params, _showing))
             return;
         if (_showing is not null && !_paid.Contains(_showing))
         {

@@ -7,10 +7,10 @@ sealed class ResultPayment(Action<string> fault)
 
     public int Count { get; private set; }
 
-    /// <returns>False when no result is up, with nothing over it, to account for the coins.</returns>
+    /// <returns>False when no result is up to account for the coins. The popups over it have been asked first.</returns>
     public bool Paid(int coins)
     {
-        if (Nav.Panel.ActivePanelView is not GameOverPanel result || Nav.Popup.ActiveView is not null)
+        if (Nav.Panel.ActivePanelView is not GameOverPanel result)
             return false;
         var level = InGameController.Instance.CurrentLevel;
         var offered = result.MultipliedAmountText.Value;
