@@ -207,7 +207,7 @@ static class SoakSession
             if (_samples.Count < GrowthStarts || _samples.Count == _lastChecked)
                 return null;
             _lastChecked = _samples.Count;
-            string[] names = ["objects outside the level", "tweens", "routines", "subscriptions"];
+            string[] names = ["objects outside the level", "tweens", "routines", "subscriptions", "subscriptions to the screens"];
             for (var i = 0; i < names.Length; i++)
             {
                 var (highest, records) = (Settled(0, i), 0);
@@ -278,7 +278,38 @@ static class SoakSession
             LevelStarts++;
             // The level's own objects differ from level to level; all else should come back to where it was.
             var outside = Scene.Root.Subtree().Count() - level.Node.Subtree().Count();
-            _samples.Add([outside, Tweens.ActiveCount, RoutineRunner.RunningCount, Subscriptions()]);
+            _samples.Add([outside, Tweens.ActiveCount, RoutineRunner.RunningCount, Subscriptions(), ScreenSubscriptions(level)]);
+        }
+
+        // Every handler on an event of a component outside the level: what a level, or a screen opened again, adds to the
+        // objects that outlive it.
+        static int ScreenSubscriptions(LevelBehaviour level)
+        {
+            var inLevel = level.Node.FindAllInChildren<Component>(includeInactive: true).ToHashSet();
+            var count = 0;
+            foreach (var component in Scene.Root.FindAllInChildren<Component>(includeInactive: true))
+            {
+                if (inLevel.Contains(component))
+                    continue;
+                foreach (var field in EventFields(component.GetType()))
+                {
+                    if (field.GetValue(component) is Delegate handlers)
+                        count += handlers.GetInvocationList().Length;
+                }
+            }
+            return count;
+        }
+
+        static FieldInfo[] EventFields(Type type)
+        {
+            if (EventFieldsByType.TryGetValue(type, out var fields))
+                return fields;
+            const BindingFlags Instances =
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            List<FieldInfo> found = [];
+            for (var declaring = type; declaring is not null; declaring = declaring.BaseType)
+                found.AddRange(declaring.GetFields(Instances).Where(field => declaring.GetEvent(field.Name, Instances) is not null));
+            return EventFieldsByType[type] = [.. found];
         }
 
         // Every handler on a static event of the game's own assemblies. Work queued until the backend answers is left out:
@@ -300,6 +331,8 @@ static class SoakSession
             }
             return count;
         }
+
+        static readonly Dictionary<Type, FieldInfo[]> EventFieldsByType = [];
 
         static bool IsQueuedWork(Delegate handler) => handler.Method.Name.Contains("RunOnce", StringComparison.Ordinal);
     }
