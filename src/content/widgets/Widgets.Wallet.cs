@@ -27,7 +27,7 @@ public static partial class Widgets
     public static RectNode Purse()
     {
         var (container, coin, amount) = CoinPill();
-        return WalletCorner(y: -218).With(new MoneyIndicator(amount.Get<Text>(), coin), container);
+        return WalletCorner(y: -228).With(new MoneyIndicator(amount.Get<Text>(), coin), container);
     }
 
     /// <summary>A <see cref="MovingCoinAnimator"/> whose coins burst from where it is placed and ring into the wallet.</summary>
