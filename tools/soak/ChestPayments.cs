@@ -10,25 +10,27 @@ sealed class ChestPayments(Action<string> fault)
     readonly List<SkinBaseData> _unshownSkins = [];
     SurpriseBoxPopup? _box;
     int _shown;
-    int _unpaid;
 
     /// <summary>Chests shown, in every box.</summary>
     public int Count { get; private set; }
+
+    /// <summary>The coins that the chests have shown, and the box has not yet paid.</summary>
+    public int Unpaid { get; set; }
 
     /// <summary>
     /// The coins shown and not yet paid, and for a chest that is opening, the most that it may show: the box keeps what
     /// its chests hold from the tap on.
     /// </summary>
-    public int Owed => _unpaid + (_box is null ? 0 : Chests().Where(IsOpening).Sum(MostShown));
+    public int Owed => Unpaid + (_box is null ? 0 : Chests().Where(IsOpening).Sum(MostShown));
 
     /// <returns>False when no box is open.</returns>
     public bool Paid(int coins)
     {
         if (_box is null)
             return false;
-        if (coins > _unpaid)
-            fault($"the box of chests paid {coins} coins with {_unpaid} of the {_shown} that its chests showed not yet paid");
-        _unpaid = Math.Max(0, _unpaid - coins);
+        if (coins > Unpaid)
+            fault($"the box of chests paid {coins} coins with {Unpaid} of the {_shown} that its chests showed not yet paid");
+        Unpaid = Math.Max(0, Unpaid - coins);
         return true;
     }
 
@@ -58,11 +60,11 @@ sealed class ChestPayments(Action<string> fault)
             Count += Shown(chest) ? 1 : 0;
         if (_box.IsOpen || _box.Node.IsActive)
             return;
-        if (_unpaid > 0)
-            fault($"the box of chests closed with {_unpaid} coins that its chests showed not paid");
+        if (Unpaid > 0 && PlayerData.Instance.CurrencyAmount < int.MaxValue)
+            fault($"the box of chests closed with {Unpaid} coins that its chests showed not paid");
         if (_unshownSkins.Count > 0)
             fault($"the box of chests gave {string.Join(", ", _unshownSkins.Select(PlayerState.Name))}, which no chest showed");
-        (_box, _shown, _unpaid) = (null, 0, 0);
+        (_box, _shown, Unpaid) = (null, 0, 0);
         _unshownSkins.Clear();
     }
 
@@ -92,7 +94,7 @@ sealed class ChestPayments(Action<string> fault)
     void Owe(Text shown)
     {
         if (Payments.Read(shown.Value) is { } coins)
-            (_shown, _unpaid) = (_shown + coins, _unpaid + coins);
+            (_shown, Unpaid) = (_shown + coins, Unpaid + coins);
         else
             fault($"a chest shows \"{shown.Value}\", which is no number of coins");
     }

@@ -12,6 +12,9 @@ sealed class Monkey(GameDriver game, Random chance)
 
     public int Throws { get; private set; }
 
+    /// <summary>A whole number below <paramref name="count"/>, from the hand's own chance.</summary>
+    public int Pick(int count) => chance.Next(count);
+
     /// <summary>One act, and the frames it takes.</summary>
     public void Act(bool isLevelPlayable)
     {

@@ -6,10 +6,10 @@ namespace Slingpop.Tools;
 /// never from the code that pays, so that a fault in the paying shows.
 /// </summary>
 /// <param name="carried">
-/// What the last start's screens had shown and its wallet had not yet got, which this start may pay before the game is
-/// ready, and with nothing on the screen.
+/// What the last start's screens had shown and its wallet had not yet got, which this start pays by the time the game is
+/// ready, with nothing on the screen.
 /// </param>
-sealed class Payments(Action<string> fault, int carried)
+sealed class Payments(Action<string> fault, Debt carried)
 {
     readonly ResultPayment _result = new(fault);
     readonly ChestPayments _chests = new(fault);
@@ -17,10 +17,11 @@ sealed class Payments(Action<string> fault, int carried)
     readonly LeaguePayment _league = new(fault);
     int _coins = PlayerData.Instance.CurrencyAmount;
     HashSet<SkinBaseData> _skins = OwnedSkins();
-    int _carried = carried;
+    Debt _carried = carried;
 
     /// <summary>What the screens have shown and the wallet has not yet got, as a next start may find it owed.</summary>
-    public int Owed => _carried + _chests.Owed + _shop.FreeCoinsOwed;
+    public Debt Owed => new(
+        _carried.Due + _chests.Unpaid + _shop.FreeCoinsOwed, _carried.Most + _chests.Owed + _shop.FreeCoinsOwed);
 
     public string Counts => $"results {_result.Count} chests {_chests.Count} purchases {_shop.Purchases} "
         + $"videos {_shop.Videos} rewards {_league.Count}";
@@ -41,8 +42,12 @@ sealed class Payments(Action<string> fault, int carried)
         _chests.LookOn();
         _shop.LookOn();
         _league.LookOn();
-        if (GameController.Instance.IsInitialized)
-            _carried = 0;
+        if (GameController.Instance.IsInitialized && _carried != default)
+        {
+            if (_carried.Due > 0)
+                fault($"the last start owed {_carried.Due} coins that this one never paid");
+            _carried = default;
+        }
     }
 
     /// <summary>Called at every write of the coins, changed or not.</summary>
@@ -53,14 +58,19 @@ sealed class Payments(Action<string> fault, int carried)
         var coins = now - before;
         if (coins < 0 && !_shop.TookPrice(-coins))
             fault($"{-coins} coins were taken with nothing bought: {SoakSession.DescribeScreen()}");
-        // A full wallet takes less than it is paid.
-        if (coins <= 0 || now == int.MaxValue)
+        // A full wallet takes less than it is paid, or nothing: what was owed counts as paid.
+        if (now == int.MaxValue)
+        {
+            (_chests.Unpaid, _shop.FreeCoinsOwed, _carried) = (0, 0, default);
+            return;
+        }
+        if (coins <= 0)
             return;
         if (!_shop.PaidFreeCoins(coins) && !_league.Paid(coins) && !_chests.Paid(coins) && !_result.Paid(coins)
             && !PaidCarried(coins))
         {
             fault($"{coins} coins came with no offer for them (owed: {_chests.Owed} by the chests, "
-                + $"{_shop.FreeCoinsOwed} by the shop, {_carried} by the last start): {SoakSession.DescribeScreen()}");
+                + $"{_shop.FreeCoinsOwed} by the shop, {_carried.Most} by the last start): {SoakSession.DescribeScreen()}");
         }
     }
 
@@ -81,9 +91,21 @@ sealed class Payments(Action<string> fault, int carried)
 
     bool PaidCarried(int coins)
     {
-        if (coins > _carried)
+        if (coins > _carried.Most)
             return false;
-        _carried -= coins;
+        _carried = new Debt(Math.Max(0, _carried.Due - coins), _carried.Most - coins);
         return true;
+    }
+}
+
+/// <summary>Coins owed: at least <paramref name="Due"/>, and at most <paramref name="Most"/>.</summary>
+readonly record struct Debt(int Due, int Most)
+{
+    public override string ToString() => $"{Due} to {Most}";
+
+    public static Debt Parse(string text)
+    {
+        var bounds = text.Split(" to ");
+        return new Debt(int.Parse(bounds[0]), int.Parse(bounds[1]));
     }
 }

@@ -10,7 +10,7 @@ sealed class ShopPayments(Action<string> fault)
     (int Price, List<SkinBaseData> Offered)? _purchase;
 
     /// <summary>Free coins of watched videos that have not yet reached the wallet.</summary>
-    public int FreeCoinsOwed { get; private set; }
+    public int FreeCoinsOwed { get; set; }
 
     public int Purchases { get; private set; }
 
@@ -73,9 +73,9 @@ sealed class ShopPayments(Action<string> fault)
     {
         if (!isWatched || _shop is null)
             return;
-        // The button reads "free 500", in Chinese.
+        // The button reads "free 500", in Chinese, with the number written out in full.
         var shown = _shop.UnlockRewardedText.Value;
-        if (Payments.Read(shown.Split(' ')[^1]) is { } coins)
+        if (int.TryParse(shown.Split(' ')[^1], out var coins) && coins >= 0)
             FreeCoinsOwed += coins;
         else
             fault($"the shop's free coins read \"{shown}\"");

@@ -62,10 +62,10 @@ static class SoakCommand
             + $"{all.Sum(report => report.Wins)} wins, {all.Sum(report => report.Throws)} throws, "
             + $"paid {all.Sum(report => report.Results)} results, {all.Sum(report => report.Chests)} chests, "
             + $"{all.Sum(report => report.Purchases)} purchases, {all.Sum(report => report.Videos)} shop videos, "
-            + $"{all.Sum(report => report.Rewards)} rewards");
+            + $"{all.Sum(report => report.Rewards)} rewards, {all.Sum(report => report.EndsOwing)} starts ended owing");
         var failed = all.FindAll(report => report.Fault is not null);
         foreach (var report in failed)
-            Console.WriteLine($"FAILED with --seed {report.Seed}: {report.Fault}");
+            Console.WriteLine($"FAILED, again with soak --seed {report.Seed} --minutes {minutes}: {report.Fault}");
         return failed.Count == 0 ? 0 : 1;
     }
 }

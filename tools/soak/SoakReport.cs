@@ -24,6 +24,9 @@ sealed record SoakReport(int Seed)
 
     public int Rewards { get; set; }
 
+    /// <summary>Starts that ended while coins were owed.</summary>
+    public int EndsOwing { get; set; }
+
     public string? Fault { get; set; }
 
     public string Line => $"seed {Seed}: {GameSeconds / 60:0} game minutes, {Sessions} starts, {LevelStarts} level starts, "

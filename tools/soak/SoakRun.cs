@@ -7,6 +7,9 @@ static class SoakRun
 {
     const double KillShare = 0.4;
 
+    // A share of the starts ends while coins are owed: shown, and not yet in the wallet.
+    const double AimShare = 0.3;
+
     public static SoakReport Soak(int seed, TimeSpan duration)
     {
         var chance = new Random(seed);
@@ -21,6 +24,7 @@ static class SoakRun
             var circumstances = Circumstances.Draw(chance);
             var seconds = Math.Min(60 + (chance.NextDouble() * 1740), duration.TotalSeconds - report.GameSeconds + 1);
             var endsInKill = chance.NextDouble() < KillShare;
+            var endsOwing = chance.NextDouble() < AimShare;
             var options = circumstances.Options with
             {
                 DataDirectory = folder.Path,
@@ -30,7 +34,7 @@ static class SoakRun
             var lines = new List<string>();
             try
             {
-                Start(circumstances, options, chance.Next(), seconds, endsInKill, lastQuitCleanly, earlier, lines);
+                Start(circumstances, options, chance.Next(), seconds, (endsInKill, endsOwing), lastQuitCleanly, earlier, lines);
             }
             catch (Exception fault)
             {
@@ -40,7 +44,8 @@ static class SoakRun
             report.Sessions++;
             Tally(report, lines);
             if (lines.Find(line => line.StartsWith(SoakSession.FaultPrefix, StringComparison.Ordinal)) is { } faultLine)
-                report.Fault = $"in start {report.Sessions} ({(endsInKill ? "to be killed" : "to be quit")}) "
+                report.Fault = $"in start {report.Sessions} ({(endsInKill ? "to be killed" : "to be quit")}"
+                    + $"{(endsOwing ? " while owing" : "")}) "
                     + $"under {circumstances}:\n  "
                     + faultLine[SoakSession.FaultPrefix.Length..];
 
@@ -55,19 +60,19 @@ static class SoakRun
     }
 
     // A lambda's captured values cross into the game's copy of the assemblies; these are all of the runtime's own types.
-    static void Start(Circumstances circumstances, PlayOptions options, int seed, double seconds, bool endsInKill,
-        bool lastQuitCleanly, List<string> earlier, List<string> lines)
+    static void Start(Circumstances circumstances, PlayOptions options, int seed, double seconds,
+        (bool InKill, bool Owing) ending, bool lastQuitCleanly, List<string> earlier, List<string> lines)
     {
         if (circumstances.Faults is not { } faults)
         {
-            Play.Fresh(options, game => SoakSession.Run(game, seed, seconds, endsInKill, lastQuitCleanly, earlier, lines));
+            Play.Fresh(options, game => SoakSession.Run(game, seed, seconds, ending, lastQuitCleanly, earlier, lines));
             return;
         }
         Play.Scripted(options, (game, server) =>
         {
             foreach (var (path, misbehaviour) in faults)
                 server[path] = Misbehave(misbehaviour);
-            SoakSession.Run(game, seed, seconds, endsInKill, lastQuitCleanly, earlier, lines);
+            SoakSession.Run(game, seed, seconds, ending, lastQuitCleanly, earlier, lines);
         });
     }
 
@@ -96,5 +101,6 @@ static class SoakRun
         report.Purchases += Count("purchases");
         report.Videos += Count("videos");
         report.Rewards += Count("rewards");
+        report.EndsOwing += Count("owing");
     }
 }

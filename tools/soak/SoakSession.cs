@@ -23,6 +23,11 @@ static class SoakSession
     // throws of the hand.
     const int ThrowsWithoutFlight = 20;
 
+    // A start that is to end while coins are owed plays on for this long at most, looking this many frames after each move,
+    // and ends up to as many frames after it found some owed.
+    const double OwingSeconds = 600;
+    const int OwingFrames = 90;
+
     public const string FaultPrefix = "fault: ";
     public const string StatePrefix = "state: ";
     public const string CountPrefix = "count: ";
@@ -32,14 +37,12 @@ static class SoakSession
 
     /// <param name="earlier">The states of the last start's frames; empty before the first start.</param>
     /// <param name="lines">Gets the faults, the states of this start's frames and its counts.</param>
-    public static void Run(GameDriver game, int seed, double seconds, bool endsInKill, bool lastQuitCleanly,
+    /// <param name="ending">Whether the start ends in a kill rather than a quit, and whether it ends about when coins are owed.</param>
+    public static void Run(GameDriver game, int seed, double seconds, (bool InKill, bool Owing) ending, bool lastQuitCleanly,
         List<string> earlier, List<string> lines)
     {
         var now = PlayerState.Describe();
-        var candidates = earlier.Count == 0 ? [] : lastQuitCleanly ? earlier[^1..] : earlier;
-        // After a kill, the save may come from any of the frames that held as much.
-        var carried = candidates.Select(state => StillOwed(state, now, lastQuitCleanly)).DefaultIfEmpty(0).Max();
-        if (carried < 0)
+        if (Carried(earlier, now, lastQuitCleanly) is not { } carried)
         {
             lines.Add(FaultPrefix + (lastQuitCleanly ? $"after a quit in {earlier[^1]}, the game started in {now}"
                 : $"after a kill, the game started in {now}, which it never was in before"));
@@ -51,7 +54,7 @@ static class SoakSession
         var monkey = new Monkey(game, new Random(seed));
         try
         {
-            Play(game, monkey, watch, seconds);
+            Play(game, monkey, watch, seconds, ending.Owing);
         }
         catch (TimeoutException stuck)
         {
@@ -64,8 +67,8 @@ static class SoakSession
         }
 
         lines.Add(CountPrefix + $"levels {watch.LevelStarts} wins {watch.Wins} throws {monkey.Throws} seconds {watch.Seconds:0} "
-            + watch.Payments.Counts);
-        if (endsInKill)
+            + $"{watch.Payments.Counts} owing {(watch.Payments.Owed.Most > 0 ? 1 : 0)}");
+        if (ending.InKill)
             game.Kill();
     }
 
@@ -81,18 +84,29 @@ static class SoakSession
     }
 
     /// <returns>
-    /// What this start may still pay of what the last one owed, if it may start in <paramref name="now"/> after ending in
-    /// <paramref name="state"/>; otherwise -1.
+    /// What this start owes of what the last one did, if it may start with <paramref name="now"/> after the last one's
+    /// frames <paramref name="earlier"/>; otherwise null.
     /// </returns>
-    static int StillOwed(string state, string now, bool quitCleanly)
+    static Debt? Carried(List<string> earlier, string now, bool quitCleanly)
     {
-        var holdings = Holdings(state);
-        if (holdings == now)
-            return Owed(state);
-        // A quit pays the shop's free coins that are still in the air, after its last frame.
-        var (before, after) = (Coins(holdings), Coins(now));
-        var paid = after.Coins - before.Coins;
-        return quitCleanly && before.Others == after.Others && paid > 0 && paid <= Owed(state) ? Owed(state) - paid : -1;
+        if (earlier.Count == 0)
+            return default(Debt);
+        if (quitCleanly)
+        {
+            // The game starts as the last frame left it, but for the shop's free coins still in the air, which a quit pays.
+            var (last, owed) = (Holdings(earlier[^1]), Owed(earlier[^1]));
+            if (last == now)
+                return owed;
+            var (before, after) = (Coins(last), Coins(now));
+            var paid = after.Coins - before.Coins;
+            return before.Others == after.Others && paid > 0 && paid <= owed.Most
+                ? new Debt(Math.Max(0, owed.Due - paid), owed.Most - paid)
+                : null;
+        }
+        // A kill keeps what the frames saved; the stats, such as the coins, are saved now and then, and at every payment.
+        // So the save holds the holdings of some frame, and what the latest frame with those holdings owed is owed still.
+        var matching = earlier.FindAll(state => Holdings(state) == now);
+        return matching.Count == 0 ? null : new Debt(Owed(matching[^1]).Due, matching.Max(state => Owed(state).Most));
     }
 
     static string Holdings(string state) => state[..state.LastIndexOf(OwedMark, StringComparison.Ordinal)];
@@ -104,15 +118,21 @@ static class SoakSession
         return (int.Parse(holdings["coins ".Length..comma]), holdings[comma..]);
     }
 
-    static int Owed(string state) =>
-        int.Parse(state[(state.LastIndexOf(OwedMark, StringComparison.Ordinal) + OwedMark.Length)..]);
+    static Debt Owed(string state) =>
+        Debt.Parse(state[(state.LastIndexOf(OwedMark, StringComparison.Ordinal) + OwedMark.Length)..]);
 
-    static void Play(GameDriver game, Monkey monkey, Watch watch, double seconds)
+    static void Play(GameDriver game, Monkey monkey, Watch watch, double seconds, bool endsOwing)
     {
         var end = Time.Real + seconds;
         var (flights, deadThrows) = (0, 0);
-        while (Time.Real < end && !watch.HasFault)
+        while ((Time.Real < end || endsOwing && Time.Real < end + OwingSeconds) && !watch.HasFault)
         {
+            if (Time.Real >= end && IsOwingSoon(game, watch))
+            {
+                // Now just before the coins land, now as they land or just after.
+                game.Step(monkey.Pick(OwingFrames));
+                return;
+            }
             if (deadThrows > ThrowsWithoutFlight)
             {
                 watch.Fault($"{ThrowsWithoutFlight} throws in a playable level sent no ball off: {DescribeScreen()}");
@@ -137,6 +157,18 @@ static class SoakSession
         }
     }
 
+    // Steps on a little after the hand's last move, in which coins may have set off for the wallet.
+    static bool IsOwingSoon(GameDriver game, Watch watch)
+    {
+        for (var frame = 0; frame < OwingFrames; frame++)
+        {
+            if (watch.Payments.Owed.Most > 0)
+                return true;
+            game.Step();
+        }
+        return false;
+    }
+
     // Plays as a stuck player would: taps whatever can be tapped, with the network on and the app in front.
     static bool Rescue(GameDriver game, Monkey monkey, Watch watch)
     {
@@ -157,7 +189,7 @@ static class SoakSession
     /// Looks on at the end of every frame: what the player holds and what was paid for it, whether a level can be played,
     /// and what piles up.
     /// </summary>
-    sealed class Watch(List<string> lines, int carried) : Component
+    sealed class Watch(List<string> lines, Debt carried) : Component
     {
         readonly List<int[]> _samples = [];
         int _lastChecked;
