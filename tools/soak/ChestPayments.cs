@@ -60,7 +60,7 @@ sealed class ChestPayments(Action<string> fault)
             Count += Shown(chest) ? 1 : 0;
         if (_box.IsOpen || _box.Node.IsActive)
             return;
-        if (Unpaid > 0 && PlayerData.Instance.CurrencyAmount < int.MaxValue)
+        if (Unpaid > 0 && !Payments.IsWalletFull)
             fault($"the box of chests closed with {Unpaid} coins that its chests showed not paid");
         if (_unshownSkins.Count > 0)
             fault($"the box of chests gave {string.Join(", ", _unshownSkins.Select(PlayerState.Name))}, which no chest showed");

@@ -39,7 +39,7 @@ sealed class LeaguePayment(Action<string> fault)
         }
         if (_popup.IsOpen && ReferenceEquals(_popup.Params, _showing))
             return;
-        if (_showing is not null && !_paid.Contains(_showing))
+        if (_showing is not null && !_paid.Contains(_showing) && !Payments.IsWalletFull)
         {
             fault($"the reward \"{_popup.TitleText.Value}\" closed without paying the {_popup.AmountText.Value} coins "
                 + "that it showed");

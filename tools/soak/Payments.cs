@@ -23,6 +23,9 @@ sealed class Payments(Action<string> fault, Debt carried)
     public Debt Owed => new(
         _carried.Due + _chests.Unpaid + _shop.FreeCoinsOwed, _carried.Most + _chests.Owed + _shop.FreeCoinsOwed);
 
+    /// <summary>A full wallet takes less than it is paid, or nothing.</summary>
+    public static bool IsWalletFull => PlayerData.Instance.CurrencyAmount == int.MaxValue;
+
     public string Counts => $"results {_result.Count} chests {_chests.Count} purchases {_shop.Purchases} "
         + $"videos {_shop.Videos} rewards {_league.Count}";
 
@@ -58,8 +61,8 @@ sealed class Payments(Action<string> fault, Debt carried)
         var coins = now - before;
         if (coins < 0 && !_shop.TookPrice(-coins))
             fault($"{-coins} coins were taken with nothing bought: {SoakSession.DescribeScreen()}");
-        // A full wallet takes less than it is paid, or nothing: what was owed counts as paid.
-        if (now == int.MaxValue)
+        // What was owed counts as paid.
+        if (IsWalletFull)
         {
             (_chests.Unpaid, _shop.FreeCoinsOwed, _carried) = (0, 0, default);
             return;
