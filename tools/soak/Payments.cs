@@ -45,6 +45,7 @@ sealed class Payments(Action<string> fault, Debt carried)
         _chests.LookOn();
         _shop.LookOn();
         _league.LookOn();
+        _result.LookOn();
         if (GameController.Instance.IsInitialized && _carried != default)
         {
             if (_carried.Due > 0)
@@ -77,7 +78,11 @@ sealed class Payments(Action<string> fault, Debt carried)
         }
     }
 
-    public void Dispose() => _shop.Dispose();
+    public void Dispose()
+    {
+        _shop.Dispose();
+        _result.Dispose();
+    }
 
     /// <summary>
     /// A whole number of coins as a screen writes it, such as "+2.000"; null for one that is written short, such as "12.3K".
