@@ -4,8 +4,9 @@ namespace Slingpop.Engine.Tweening;
 public static class ColorTweens
 {
     public static Tween TweenColor(this IColored target, Color to, float duration) =>
-        Tween.Between(target, () => target.Color, color => target.Color = color, to, duration, Color.Lerp);
+        Tween.Between(target, static target => target.Color, static (target, color) => target.Color = color, to, duration, Color.Lerp);
 
     public static Tween TweenAlpha(this IColored target, float to, float duration) =>
-        Tween.To(target, () => target.Color.A, alpha => target.Color = target.Color.WithAlpha(alpha), to, duration);
+        Tween.To(target, static target => target.Color.A, static (target, alpha) => target.Color = target.Color.WithAlpha(alpha), to,
+            duration);
 }

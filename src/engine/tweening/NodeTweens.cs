@@ -6,16 +6,18 @@ public static class NodeTweens
     public static void KillTweens(this SceneObject target, bool complete = false) => Tweens.Kill(target, complete);
 
     public static Tween TweenPosition(this Node node, Vector3 to, float duration) =>
-        Tween.Between(node, () => node.Position, value => node.Position = value, to, duration, Vector3.Lerp);
+        Tween.Between(node, static node => node.Position, static (node, value) => node.Position = value, to, duration, Vector3.Lerp);
 
     public static Tween TweenLocalPosition(this Node node, Vector3 to, float duration) =>
-        Tween.Between(node, () => node.LocalPosition, value => node.LocalPosition = value, to, duration, Vector3.Lerp);
+        Tween.Between(node, static node => node.LocalPosition, static (node, value) => node.LocalPosition = value, to, duration,
+            Vector3.Lerp);
 
     public static Tween TweenLocalY(this Node node, float to, float duration) =>
-        Tween.To(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, duration);
+        Tween.To(node, static node => node.LocalPosition.Y, static (node, y) => node.LocalPosition = node.LocalPosition with { Y = y },
+            to, duration);
 
     public static Tween TweenScale(this Node node, Vector3 to, float duration) =>
-        Tween.Between(node, () => node.LocalScale, value => node.LocalScale = value, to, duration, Vector3.Lerp);
+        Tween.Between(node, static node => node.LocalScale, static (node, value) => node.LocalScale = value, to, duration, Vector3.Lerp);
 
     public static Tween TweenScale(this Node node, float to, float duration) => node.TweenScale(new Vector3(to), duration);
 

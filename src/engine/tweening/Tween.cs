@@ -51,6 +51,17 @@ public abstract class Tween
     public static Tween To(object? target, Func<float> get, Action<float> set, float to, float duration) =>
         Between(target, get, set, to, duration, float.Lerp);
 
+    /// <summary>Tweens a number of the target, from its value at the start, through accessors that take the target.</summary>
+    public static Tween To<TTarget>(TTarget target, Func<TTarget, float> get, Action<TTarget, float> set, float to, float duration)
+        where TTarget : class =>
+        new ValueTween<TTarget, float>(target, duration, get, set, to, float.Lerp);
+
+    /// <summary>Tweens a value of the target, from its value at the start, through accessors that take the target.</summary>
+    public static Tween Between<TTarget, T>(
+        TTarget target, Func<TTarget, T> get, Action<TTarget, T> set, T to, float duration, Func<T, T, float, T> lerp)
+        where TTarget : class =>
+        new ValueTween<TTarget, T>(target, duration, get, set, to, lerp);
+
     /// <summary>Tweens any value, from its value at the start.</summary>
     public static Tween Between<T>(object? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> lerp) =>
         new ProgressTween(target, duration, () =>

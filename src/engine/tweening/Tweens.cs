@@ -9,12 +9,22 @@ public static class Tweens
 
     public static void Reserve(int capacity) => Playing.EnsureCapacity(capacity);
 
-    public static bool IsTweening(object target) => Playing.Exists(tween => tween.Target == target && IsPlaying(tween));
+    public static bool IsTweening(object target)
+    {
+        foreach (var tween in Playing)
+        {
+            if (tween.Target == target && IsPlaying(tween))
+                return true;
+        }
+        return false;
+    }
 
-    public static void Kill(object target, bool complete = false) => KillWhere(candidate => candidate == target, complete);
+    public static void Kill(object target, bool complete = false) =>
+        KillWhere(target, static (candidate, target) => candidate == target, complete);
 
     /// <summary>Kills the tweens of a node, of its components and of everything below it.</summary>
-    public static void KillUnder(Node root) => KillWhere(target => target is SceneObject part && part.IsUnder(root), complete: false);
+    public static void KillUnder(Node root) =>
+        KillWhere(root, static (target, root) => target is SceneObject part && part.IsUnder(root), complete: false);
 
     internal static void Add(Tween tween) => Playing.Add(tween);
 
@@ -30,12 +40,13 @@ public static class Tweens
 
     static bool IsPlaying(Tween tween) => tween is { IsActive: true, IsNested: false };
 
-    // Tweens that a completion starts are spared: they belong to what comes next.
-    static void KillWhere(Func<object?, bool> matches, bool complete)
+    // Tweens that a completion starts are spared: they belong to what comes next. The matching is handed what it matches
+    // against, so that it can be static and a kill makes no garbage.
+    static void KillWhere<T>(T against, Func<object?, T, bool> matches, bool complete)
     {
         for (int i = 0, count = Playing.Count; i < count; i++)
         {
-            if (IsPlaying(Playing[i]) && matches(Playing[i].Target))
+            if (IsPlaying(Playing[i]) && matches(Playing[i].Target, against))
                 Playing[i].Kill(complete);
         }
     }

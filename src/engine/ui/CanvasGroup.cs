@@ -10,7 +10,7 @@ public sealed class CanvasGroup : Component
 
     public bool BlocksPointer { get; set; } = true;
 
-    public Tween TweenAlpha(float to, float duration) => Tween.To(this, () => Alpha, alpha => Alpha = alpha, to, duration);
+    public Tween TweenAlpha(float to, float duration) => Tween.To(this, static group => group.Alpha, static (group, alpha) => group.Alpha = alpha, to, duration);
 
     internal static bool AllowsInteraction(Node? node) =>
         node is null || (node.FindRunning<CanvasGroup>() is not { IsInteractable: false } && AllowsInteraction(node.Parent));

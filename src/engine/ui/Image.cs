@@ -29,7 +29,8 @@ public sealed class Image : Renderer, IPointerTarget
 
     public bool CatchesPointer { get; set; } = true;
 
-    public Tween TweenFill(float to, float duration) => Tween.To(this, () => FillAmount, fill => FillAmount = fill, to, duration);
+    public Tween TweenFill(float to, float duration) =>
+        Tween.To(this, static image => image.FillAmount, static (image, fill) => image.FillAmount = fill, to, duration);
 
     protected internal override void Draw(Painter painter)
     {

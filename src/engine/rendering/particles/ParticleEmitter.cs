@@ -6,7 +6,8 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Renderer, IUpda
     // Its own source, so that what is only for the eye never changes the course of a game.
     static readonly Random Random = new(1);
 
-    readonly List<Particle> _particles = [];
+    // Room for the burst from the start, so that the first pop of an effect makes no garbage.
+    readonly List<Particle> _particles = new(Math.Max(0, settings.Burst));
     double _clock;
     double _emittingUntil;
     double _lastDeath;

@@ -3,7 +3,8 @@ namespace Slingpop.Engine.Rendering;
 /// <summary>Draws a tapering ribbon along the way that its node has lately come. Widths are in world units.</summary>
 public sealed class TrailRenderer : Renderer, IUpdatable
 {
-    readonly List<(Vector2 Position, double Time)> _marks = [];
+    // Room for a ribbon's marks at well over the usual frame rate, so that a new ribbon grows without garbage.
+    readonly List<(Vector2 Position, double Time)> _marks = new(capacity: 64);
 
     /// <summary>The seconds of game time that the ribbon covers.</summary>
     public float Duration { get; set; } = 0.3f;

@@ -15,6 +15,9 @@ public sealed class StarBehaviour : Component
 
     StarInfo _starInfo;
 
+    // Made once, since every pop tweens the fill anew.
+    Action? _lightEarnedStars;
+
     public required Node ToggleObject { get; init; }
 
     public required Image FillImage { get; init; }
@@ -75,7 +78,7 @@ public sealed class StarBehaviour : Component
     void OnStarChanged(int remaining, int total)
     {
         FillImage.KillTweens();
-        FillImage.TweenFill(1 - (float)remaining / total, FillDuration).OnUpdate(LightEarnedStars);
+        FillImage.TweenFill(1 - (float)remaining / total, FillDuration).OnUpdate(_lightEarnedStars ??= LightEarnedStars);
     }
 
     // The stars follow the moving fill. One that it leaps over in a single frame is lit all the same.
