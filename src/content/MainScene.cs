@@ -15,7 +15,7 @@ public static class MainScene
         new(() => Build(backend, services, levels))
         {
             BeforeLoad = () => RunBeforeLoadHooks(services),
-            AfterLoad = RunAfterLoadHooks,
+            AfterLoad = () => RunAfterLoadHooks(services),
         };
 
     static Node Build(BackendAccess backend, OutsideServices services, ILevelLibrary levels)
@@ -50,15 +50,16 @@ public static class MainScene
         CommonUiController.Initialize();
         AdUiController.Initialize();
         TavGmIDFAController.SystemPrompt = services.TrackingAuthorization;
-        TavFacebookController.Initialize(services.Social);
         TavFirebaseController.Service = services.AppAnalytics;
-        TavRateUsController.Initialize(services.StoreReview);
     }
 
-    static void RunAfterLoadHooks()
+    // The scene has woken, and nothing in it has started yet.
+    static void RunAfterLoadHooks(OutsideServices services)
     {
+        TavGmIDFAController.Initialize();
+        TavFacebookController.Initialize(services.Social);
+        TavRateUsController.Initialize(services.StoreReview);
         if (App.IsDeveloperMode)
             Scene.Add(DeveloperLayout.Build());
-        TavGmIDFAController.Initialize();
     }
 }
