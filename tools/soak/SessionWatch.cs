@@ -62,7 +62,11 @@ sealed class SessionWatch(List<string> lines, Debt carried) : Component
         if (_samples.Count < GrowthStarts || _samples.Count == _lastChecked)
             return null;
         _lastChecked = _samples.Count;
-        string[] names = ["objects outside the level", "tweens", "routines", "subscriptions", "subscriptions to the screens"];
+        string[] names =
+        [
+            "objects outside the level", "tweens", "routines", "subscriptions", "subscriptions to the screens",
+            "subscriptions to the objects that the game keeps",
+        ];
         for (var i = 0; i < names.Length; i++)
         {
             var (highest, records) = (Settled(0, i), 0);
@@ -133,7 +137,11 @@ sealed class SessionWatch(List<string> lines, Debt carried) : Component
         LevelStarts++;
         // The level's own objects differ from level to level; all else should come back to where it was.
         var outside = Scene.Root.Subtree().Count() - level.Node.Subtree().Count();
-        _samples.Add([outside, Tweens.ActiveCount, RoutineRunner.RunningCount, Subscriptions(), ScreenSubscriptions(level)]);
+        _samples.Add(
+        [
+            outside, Tweens.ActiveCount, RoutineRunner.RunningCount, Subscriptions(), ScreenSubscriptions(level),
+            KeptSubscriptions.Count(level),
+        ]);
     }
 
     // Every handler on an event of a component outside the level: what a level, or a screen opened again, adds to the
@@ -189,5 +197,5 @@ sealed class SessionWatch(List<string> lines, Debt carried) : Component
 
     static readonly Dictionary<Type, FieldInfo[]> EventFieldsByType = [];
 
-    static bool IsQueuedWork(Delegate handler) => handler.Method.Name.Contains("RunOnce", StringComparison.Ordinal);
+    public static bool IsQueuedWork(Delegate handler) => handler.Method.Name.Contains("RunOnce", StringComparison.Ordinal);
 }
