@@ -14,6 +14,13 @@ sealed class SessionWatch(List<string> lines, Debt carried) : Component
     const int GrowthStarts = 24;
     const int LegitimateRecords = 12;
 
+    // Subscriptions come back to the same count at nearly every start, once the screens that a player opens early have
+    // been built. So their new highs are counted from this start on, and fewer are allowed: a leak that comes with each
+    // result shown, at about a third of the starts, is caught as well.
+    const int FirstSubscriptionCount = 3;
+    const int SubscriptionWarmUp = 8;
+    const int LegitimateSubscriptionRecords = 8;
+
     readonly List<int[]> _samples = [];
     int _lastChecked;
     string? _lastState;
@@ -69,17 +76,28 @@ sealed class SessionWatch(List<string> lines, Debt carried) : Component
         ];
         for (var i = 0; i < names.Length; i++)
         {
-            var (highest, records) = (Settled(0, i), 0);
-            for (var start = 1; start < _samples.Count; start++)
-            {
-                if (Settled(start, i) > highest)
-                    (highest, records) = (Settled(start, i), records + 1);
-            }
-            if (records > LegitimateRecords + (_samples.Count / 4))
-                return $"{names[i]} rose to a new high at {records} of {_samples.Count} level starts, "
+            var (from, allowed) = i < FirstSubscriptionCount
+                ? (0, LegitimateRecords + (_samples.Count / 4))
+                : (SubscriptionWarmUp, LegitimateSubscriptionRecords + (_samples.Count / 10));
+            var (records, highest) = Records(i, from);
+            if (records > allowed)
+                return $"{names[i]} rose to a new high at {records} of {_samples.Count - from} level starts, "
                     + $"from {Settled(0, i)} to {highest}";
         }
         return null;
+    }
+
+    // How often the settled count rose above all before it, from the given start on, and its highest.
+    (int Records, int Highest) Records(int count, int from)
+    {
+        var highest = Enumerable.Range(0, from + 1).Max(start => Settled(start, count));
+        var records = 0;
+        for (var start = from + 1; start < _samples.Count; start++)
+        {
+            if (Settled(start, count) > highest)
+                (highest, records) = (Settled(start, count), records + 1);
+        }
+        return (records, highest);
     }
 
     int Settled(int start, int count) => Math.Min(
