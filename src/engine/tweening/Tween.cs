@@ -64,11 +64,7 @@ public abstract class Tween
 
     /// <summary>Tweens any value, from its value at the start.</summary>
     public static Tween Between<T>(object? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> lerp) =>
-        new ProgressTween(target, duration, () =>
-        {
-            var from = get();
-            return progress => set(progress == 1 ? to : lerp(from, to, progress));
-        });
+        new ValueTween<object?, T>(target, duration, _ => get(), (_, value) => set(value), to, lerp);
 
     /// <summary>Counts through the whole numbers between two values.</summary>
     public static Tween Count(object? target, int from, int to, float duration, Action<int> show) =>
