@@ -34,8 +34,7 @@ public sealed class LeaderboardControllerQN : ZorLeaderboardController<Leaderboa
         RankRewards.Of(rank, board.Data.RewardedPlayerCount, board.Data.TotalReward.Soft, Config.LeaderboardRewardMultiplier);
 
     static bool HasClimbed(LeaderboardParams league) =>
-        league is { IsAvailable: true, RankingState: not RankingState.IncreasedWithNoChange, PlayerIndex: >= 0 }
-        && league.PlayerPreviousRank > league.PlayerIndex + 1;
+        league is { IsAvailable: true, RankingState: not RankingState.IncreasedWithNoChange, HasClimbed: true };
 
     void OnLevelCompleted(bool success, StarInfo stars)
     {

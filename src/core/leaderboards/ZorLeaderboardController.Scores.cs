@@ -42,7 +42,7 @@ public abstract partial class ZorLeaderboardController<T>
             if (RankingOf(board, results) is { } ranking)
             {
                 board.UpdateRanking(ranking);
-                Log.Debug($"<color=yellow>Player new rank for {board.Data.Mode}: {board.PlayerRank}</color>");
+                Log.Debug($"<color=yellow>Player new rank for {(int)board.Data.Mode}: {board.PlayerRank}</color>");
             }
             else
             {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using static Slingpop.Tests.ScriptedBoards;
 
@@ -124,20 +125,25 @@ public class LeaderboardClientTests
         Assert.Null(Nav.Popup.ActiveView);
     });
 
+    // A row that cannot be read is left out, so that the rows below it stand one place higher than their ranks.
     [Theory]
-    [InlineData(3, 5)]
-    [InlineData(9, 12)]
-    [InlineData(2, 19)]
-    [InlineData(18, 500)]
-    public void A_climb_slides_every_row_to_its_new_place_and_closes_by_itself(int rank, int previousRank) =>
+    [InlineData(3, 5, 0)]
+    [InlineData(9, 12, 0)]
+    [InlineData(2, 19, 0)]
+    [InlineData(18, 500, 0)]
+    [InlineData(3, 9, 6)]
+    [InlineData(6, 9, 2)]
+    public void A_climb_slides_every_row_to_its_new_place_and_closes_by_itself(int rank, int previousRank, int unreadableRank) =>
         Play.Scripted((game, server) =>
         {
             server.RunBoards();
-            server[Score] = Reply(Ranking(LeagueId, rank, previousRank));
+            server[Score] = Reply(Ranking(LeagueId, rank, previousRank, unreadableRank));
             game.WaitForLevel();
             LeaderboardControllerQN.Instance.IncreaseScore(1);
             var element = game.WaitFor<LeaderboardProgressElement>();
-            Assert.False(element.Scroller.GetCellAtIndex(rank - 1)!.Data!.IsPlayer);
+            var place = rank - (unreadableRank is > 0 && unreadableRank < rank ? 2 : 1);
+            Assert.False(element.Scroller.GetCellAtIndex(place)!.Data!.IsPlayer);
+            Assert.All(game.RowsInView(), row => Assert.Equal(RankBefore(row), row.PlayerRank));
 
             var lastSeen = Places();
             for (; !element.Scroller.List.IsEnabled; game.Step())
@@ -156,9 +162,30 @@ public class LeaderboardClientTests
             game.Run(1);
             Assert.Null(Nav.Popup.ActiveView);
 
+            // Each row that the player passed stood one rank higher.
+            uint RankBefore(LeaderboardEntryModelQN row)
+            {
+                if (row.IsPlayer)
+                    return (uint)Math.Min(previousRank, 20);
+                var now = uint.Parse(row.PlayerName["<b>Rival ".Length..], CultureInfo.InvariantCulture);
+                return now > rank && now <= previousRank ? now - 1 : now;
+            }
+
             static Dictionary<long, float> Places() =>
                 Scene.FindAll<LeaderboardPlayerCellElement>().ToDictionary(row => row.Data!.PlayerId, row => row.Node.Position.Y);
         });
+
+    [Fact]
+    public void A_row_that_cannot_be_read_above_the_player_is_no_climb() => Play.Scripted(static (game, server) =>
+    {
+        server.RunBoards();
+        server[Score] = Reply(Ranking(LeagueId, playerRank: 5, previousRank: 5, unreadableRank: 2));
+        game.WaitForLevel();
+        LeaderboardControllerQN.Instance.IncreaseScore(1);
+        game.Run(2);
+        Assert.Equal(5u, Board(LeaderboardMode.League).RankingData!.Players.Single(row => row.IsPlayer).Rank);
+        Assert.False(Nav.Popup.IsShown(GameContentTypes.LeaderboardProgressPopup));
+    });
 
     [Fact]
     public void A_climb_that_closes_itself_leaves_a_popup_opened_above_it() => Play.Scripted(static (game, server) =>

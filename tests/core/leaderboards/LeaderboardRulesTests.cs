@@ -52,6 +52,8 @@ public class LeaderboardRulesTests
         Assert.Equal((5, 9), (ranking.Id, ranking.PreviousRank));
         Assert.Equal((77, 4u, 1200ul, "Ann", 3), (row.PlayerId, row.Rank, row.Score, row.PlayerName, row.ProfilePicture));
         game.Step();
-        Assert.Contains((LogChannel.Error, "Can not parse leaderboard profile. {oops"), game.Log);
+        // A JSON null holds no player, and is no fault.
+        var fault = Assert.Single(game.Log, line => line.Text.StartsWith("Can not parse", StringComparison.Ordinal));
+        Assert.Equal((LogChannel.Error, "Can not parse leaderboard profile. {oops"), fault);
     });
 }

@@ -29,8 +29,8 @@ static class ScriptedBoards
 
     public static ScriptedReply Reply(params object[] rankings) => new(Text(rankings));
 
-    /// <summary>Twenty rows, a hundred points apart.</summary>
-    public static object Ranking(int id, int playerRank, int previousRank = 0) => new
+    /// <summary>Twenty rows, a hundred points apart. The row of <paramref name="unreadableRank"/> holds no player data.</summary>
+    public static object Ranking(int id, int playerRank, int previousRank = 0, int unreadableRank = 0) => new
     {
         leaderboardId = id,
         previousRank,
@@ -39,7 +39,9 @@ static class ScriptedBoards
             playerId = rank == playerRank ? ScriptedReply.PlayerId : 1000 + rank,
             rank,
             score = 2100 - 100 * rank,
-            playerData = Text(new { playerName = $"<b>Rival {rank}", region = "de", profilePicture = rank }),
+            playerData = rank == unreadableRank
+                ? "{oops"
+                : Text(new { playerName = $"<b>Rival {rank}", region = "de", profilePicture = rank }),
         }),
     };
 

@@ -16,6 +16,24 @@ public sealed record LeaderboardParams(LeaderboardMode Mode, LeaderboardState St
 
     public int PlayerPreviousRank { get; init; }
 
+    /// <summary>
+    /// The player's row before the last score: behind every row below it whose rank is now at most the previous one. A row
+    /// that could not be read is left out of the list, so a rank is not always a place in it.
+    /// </summary>
+    public int PreviousPlayerIndex
+    {
+        get
+        {
+            var index = PlayerIndex;
+            while (index + 1 < LeaderboardEntryData.Count && LeaderboardEntryData[index + 1].PlayerRank <= PlayerPreviousRank)
+                index++;
+            return index;
+        }
+    }
+
+    /// <summary>The last score moved the player up.</summary>
+    public bool HasClimbed => PlayerIndex >= 0 && PlayerPreviousRank > LeaderboardEntryData[PlayerIndex].PlayerRank;
+
     public int PromotionRank { get; init; }
 
     public int RelegationRank { get; init; }

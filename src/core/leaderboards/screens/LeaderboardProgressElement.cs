@@ -33,7 +33,7 @@ public sealed class LeaderboardProgressElement : Component, IUpdatable
 
     public required Sound LandingSound { get; init; }
 
-    /// <summary>Shows the standings before the climb. The board's previous rank must be worse than the player's place.</summary>
+    /// <summary>Shows the standings before the climb. The board's previous rank must be worse than the player's rank.</summary>
     public void Set(LeaderboardParams data)
     {
         _data = data;
@@ -70,16 +70,17 @@ public sealed class LeaderboardProgressElement : Component, IUpdatable
     }
 
     // A previous rank beyond the list counts as its last place.
-    static int PreviousIndex(LeaderboardParams data) => Math.Min(data.PlayerPreviousRank, data.LeaderboardEntryData.Count) - 1;
+    static bool WasListed(LeaderboardParams data) => data.PlayerPreviousRank <= data.LeaderboardEntryData[^1].PlayerRank;
 
+    // Each row that the player passed stood one rank higher.
     static List<LeaderboardEntryModel> StandingsBefore(LeaderboardParams data)
     {
-        var now = data.LeaderboardEntryData;
+        var (now, place) = (data.LeaderboardEntryData, data.PreviousPlayerIndex);
         var before = now.ToList();
-        before.RemoveAt(data.PlayerIndex);
-        before.Insert(PreviousIndex(data), now[data.PlayerIndex]);
-        for (var index = data.PlayerIndex; index <= PreviousIndex(data); index++)
-            before[index] = before[index] with { PlayerRank = now[index].PlayerRank };
+        for (var index = data.PlayerIndex; index < place; index++)
+            before[index] = now[index + 1] with { PlayerRank = now[index + 1].PlayerRank - 1 };
+        var rank = WasListed(data) ? (uint)data.PlayerPreviousRank : now[place].PlayerRank;
+        before[place] = now[data.PlayerIndex] with { PlayerRank = rank };
         return before;
     }
 
@@ -101,7 +102,7 @@ public sealed class LeaderboardProgressElement : Component, IUpdatable
 
     Tween MoveCells(LeaderboardParams data)
     {
-        for (var index = data.PlayerIndex; index < PreviousIndex(data); index++)
+        for (var index = data.PlayerIndex; index < data.PreviousPlayerIndex; index++)
             Scroller.GetCellAtIndex(index)?.Node.TweenLocalPosition(Scroller.PlaceOf(index + 1), MovementDuration);
 
         var climber = PickClimber(data);
@@ -111,8 +112,8 @@ public sealed class LeaderboardProgressElement : Component, IUpdatable
 
     Node PickClimber(LeaderboardParams data)
     {
-        var ownRow = Scroller.GetCellAtIndex(PreviousIndex(data))?.Node;
-        if (ownRow is not null && data.PlayerPreviousRank <= data.LeaderboardEntryData.Count)
+        var ownRow = Scroller.GetCellAtIndex(data.PreviousPlayerIndex)?.Node;
+        if (ownRow is not null && WasListed(data))
             return ownRow;
 
         ownRow?.IsActive = false;

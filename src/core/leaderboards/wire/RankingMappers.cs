@@ -10,7 +10,9 @@ public sealed class LeaderboardRankingMapperQN : ObjectMapper<LeaderboardRanking
     {
         if (ZorTypeMapper.Map<string, LeaderboardProfileQN?>(row.PlayerProfile) is not { } profile)
         {
-            MainThread.Post(() => EngineLog.Error("Can not parse leaderboard profile. " + row.PlayerProfile));
+            // A JSON null is read well enough: it holds no player.
+            if (row.PlayerProfile.Trim() != "null")
+                MainThread.Post(() => EngineLog.Error("Can not parse leaderboard profile. " + row.PlayerProfile));
             return null;
         }
         (profile.PlayerId, profile.Rank, profile.Score) = (row.PlayerId, row.Rank, row.Score);
