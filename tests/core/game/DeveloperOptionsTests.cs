@@ -39,6 +39,18 @@ public class DeveloperOptionsTests
     });
 
     [Fact]
+    public void The_mechanic_report_lists_the_tutorial_and_then_the_levels_by_number() => Play.Fresh(static game =>
+    {
+        game.WaitForLevel();
+        LevelMechanicReporter.ReportLevelMechanics();
+        var report = game.Log.Last(line => line.Text.StartsWith("Level: ", StringComparison.Ordinal)).Text;
+        var names = report.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(static line => line.Split(' ')[1]).ToList();
+
+        Assert.Equal("0-Tutorial", names[0]);
+        Assert.Equal(names.Skip(1).OrderBy(int.Parse), names.Skip(1));
+    });
+
+    [Fact]
     public void Clearing_the_preferences_quits_and_the_old_player_is_not_written_back()
     {
         using var folder = new DataFolder();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TavrinGM.RemoteSettings;
 
 namespace Slingpop.Game;
@@ -47,7 +48,10 @@ public sealed class LevelMechanicManager(ILevelLibrary library) : SingletonBehav
         _ => throw new ArgumentOutOfRangeException(nameof(mechanic)),
     };
 
+    // In the order of their numbers, with the tutorial first.
     Dictionary<string, Mechanic> ReadCatalogue() => library.Entries
+        .OrderBy(static entry => int.TryParse(entry, CultureInfo.InvariantCulture, out var number) ? number : -1)
+        .ThenBy(static entry => entry, StringComparer.Ordinal)
         .Select(library.Load)
         .OfType<LevelAsset>()
         .ToDictionary(level => level.Entry, level => new Mechanic(level.Entry, level.Difficulty, level.Mechanics));
