@@ -46,7 +46,6 @@ public static class MainScene
     static void RunBeforeLoadHooks(OutsideServices services)
     {
         Sky.Current = Skies.Day;
-        LeaderboardMappers.Register();
         CommonUiController.Initialize();
         AdUiController.Initialize();
         TavGmIDFAController.SystemPrompt = services.TrackingAuthorization;

@@ -3,21 +3,18 @@ namespace Slingpop.Tests;
 public class MappingTests
 {
     [Fact]
-    public void Each_lookup_of_an_exact_pair_gives_a_new_mapper() => Isolation.Run(static () =>
+    public void Each_lookup_of_an_exact_pair_gives_a_new_mapper_of_the_fixed_list()
     {
-        ZorTypeMapper.RegisterMapper<int, string, Digits>();
-
-        Assert.NotSame(Assert.IsType<Digits>(ZorTypeMapper.GetMapper<int, string>()), ZorTypeMapper.GetMapper<int, string>());
-        Assert.Null(ZorTypeMapper.GetMapper<int, object>());
-        Assert.Throws<ArgumentException>(ZorTypeMapper.RegisterMapper<int, string, Digits>);
-    });
+        Assert.NotSame(
+            Assert.IsType<RewardDTOMapper>(ZorTypeMapper.GetMapper<RewardDTO, RewardModel>()),
+            ZorTypeMapper.GetMapper<RewardDTO, RewardModel>());
+        Assert.IsType<LeaderboardRankingMapperQN>(ZorTypeMapper.GetMapper<LeaderboardRankingDTO, LeaderboardRankingData>());
+        Assert.IsType<IncreaseScoreMapperQN>(ZorTypeMapper.GetMapper<IncreaseScoreDTO, LeaderboardRankingData>());
+        Assert.IsType<RewardDTOReverseMapper>(ZorTypeMapper.GetMapper<RewardModel, RewardDTO>());
+        Assert.Null(ZorTypeMapper.GetMapper<string, LeaderboardProfile>());
+    }
 
     [Fact]
     public void A_bare_array_is_wrapped_unchanged() =>
         Assert.Equal("""{ "rewards": [] }""", ZorJsonUtility.WrapAsObject("rewards", "[]"));
-
-    sealed class Digits : ObjectMapper<int, string>
-    {
-        public override string Map(int source) => $"{source}";
-    }
 }

@@ -39,7 +39,6 @@ public class LeaderboardRulesTests
     [Fact]
     public void A_row_with_unreadable_player_data_is_left_out() => Play.Empty(static game =>
     {
-        LeaderboardMappers.Register();
         var reply = IncreaseScoreResponseDTO.Read<IncreaseScoreResponseDTO>("""
             [{"leaderboardId":5,"previousRank":9,"players":[
               {"playerId":1,"playerData":"{oops"},{"playerId":2,"playerData":"null"},
