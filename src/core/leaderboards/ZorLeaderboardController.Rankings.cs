@@ -77,6 +77,7 @@ public abstract partial class ZorLeaderboardController<T>
             ExpireDateTime = board.Data.ExpiresOn,
             PlayerIndex = board.GetPlayerIndexById(TavGm.PlayerId),
             PlayerPreviousRank = ranking.PreviousRank,
+            LastRank = ranking.LastRank,
             PromotionRank = board.Data.PromotionRank,
             RelegationRank = board.Data.RelegationRank,
             LeagueLevel = board.Data.Level,

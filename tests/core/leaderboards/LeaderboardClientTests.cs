@@ -132,7 +132,8 @@ public class LeaderboardClientTests
     [InlineData(2, 19, 0)]
     [InlineData(18, 500, 0)]
     [InlineData(3, 9, 6)]
-    [InlineData(6, 9, 2)]
+    [InlineData(4, 8, 2)]
+    [InlineData(17, 20, 20)]
     public void A_climb_slides_every_row_to_its_new_place_and_closes_by_itself(int rank, int previousRank, int unreadableRank) =>
         Play.Scripted((game, server) =>
         {

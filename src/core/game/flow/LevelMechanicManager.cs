@@ -1,4 +1,3 @@
-using System.Globalization;
 using TavrinGM.RemoteSettings;
 
 namespace Slingpop.Game;
@@ -48,10 +47,7 @@ public sealed class LevelMechanicManager(ILevelLibrary library) : SingletonBehav
         _ => throw new ArgumentOutOfRangeException(nameof(mechanic)),
     };
 
-    // In the order of their numbers, with the tutorial first.
     Dictionary<string, Mechanic> ReadCatalogue() => library.Entries
-        .OrderBy(static entry => int.TryParse(entry, CultureInfo.InvariantCulture, out var number) ? number : -1)
-        .ThenBy(static entry => entry, StringComparer.Ordinal)
         .Select(library.Load)
         .OfType<LevelAsset>()
         .ToDictionary(level => level.Entry, level => new Mechanic(level.Entry, level.Difficulty, level.Mechanics));

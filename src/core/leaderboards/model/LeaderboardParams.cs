@@ -12,18 +12,23 @@ public sealed record LeaderboardParams(LeaderboardMode Mode, LeaderboardState St
     public IReadOnlyList<LeaderboardEntryModel> LeaderboardEntryData { get; init; } = [];
 
     /// <summary>-1 when the player has no row.</summary>
-    public int PlayerIndex { get; init; }
+    public int PlayerIndex { get; init; } = -1;
 
     public int PlayerPreviousRank { get; init; }
 
+    /// <summary>The worst rank on the board, with rows that could not be read and are not among the entries.</summary>
+    public uint LastRank { get; init; }
+
     /// <summary>
     /// The player's row before the last score: behind every row below it whose rank is now at most the previous one. A row
-    /// that could not be read is left out of the list, so a rank is not always a place in it.
+    /// that could not be read is left out of the list, so a rank is not always a place in it. -1 when the player has no row.
     /// </summary>
     public int PreviousPlayerIndex
     {
         get
         {
+            if (!HasPlayerRow)
+                return -1;
             var index = PlayerIndex;
             while (index + 1 < LeaderboardEntryData.Count && LeaderboardEntryData[index + 1].PlayerRank <= PlayerPreviousRank)
                 index++;
@@ -32,11 +37,17 @@ public sealed record LeaderboardParams(LeaderboardMode Mode, LeaderboardState St
     }
 
     /// <summary>The last score moved the player up.</summary>
-    public bool HasClimbed => PlayerIndex >= 0 && PlayerPreviousRank > LeaderboardEntryData[PlayerIndex].PlayerRank;
+    public bool HasClimbed => HasPlayerRow && PlayerPreviousRank > LeaderboardEntryData[PlayerIndex].PlayerRank;
+
+    /// <summary>The player's previous rank lies within the board, rather than below its last row.</summary>
+    public bool WasPreviousRankListed =>
+        HasPlayerRow && PlayerPreviousRank <= Math.Max(LastRank, LeaderboardEntryData[^1].PlayerRank);
 
     public int PromotionRank { get; init; }
 
     public int RelegationRank { get; init; }
+
+    bool HasPlayerRow => (uint)PlayerIndex < (uint)LeaderboardEntryData.Count;
 
     /// <summary>Its season runs and it has rows, however stale.</summary>
     public bool IsAvailable => State == LeaderboardState.Live && RankingState != RankingState.NotInitialized;

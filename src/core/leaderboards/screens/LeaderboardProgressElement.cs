@@ -69,9 +69,6 @@ public sealed class LeaderboardProgressElement : Component, IUpdatable
         Scroller.ClearAll();
     }
 
-    // A previous rank beyond the list counts as its last place.
-    static bool WasListed(LeaderboardParams data) => data.PlayerPreviousRank <= data.LeaderboardEntryData[^1].PlayerRank;
-
     // Each row that the player passed stood one rank higher.
     static List<LeaderboardEntryModel> StandingsBefore(LeaderboardParams data)
     {
@@ -79,7 +76,8 @@ public sealed class LeaderboardProgressElement : Component, IUpdatable
         var before = now.ToList();
         for (var index = data.PlayerIndex; index < place; index++)
             before[index] = now[index + 1] with { PlayerRank = now[index + 1].PlayerRank - 1 };
-        var rank = WasListed(data) ? (uint)data.PlayerPreviousRank : now[place].PlayerRank;
+        // A previous rank beyond the list counts as its last place.
+        var rank = data.WasPreviousRankListed ? (uint)data.PlayerPreviousRank : now[place].PlayerRank;
         before[place] = now[data.PlayerIndex] with { PlayerRank = rank };
         return before;
     }
@@ -113,7 +111,7 @@ public sealed class LeaderboardProgressElement : Component, IUpdatable
     Node PickClimber(LeaderboardParams data)
     {
         var ownRow = Scroller.GetCellAtIndex(data.PreviousPlayerIndex)?.Node;
-        if (ownRow is not null && WasListed(data))
+        if (ownRow is not null && data.WasPreviousRankListed)
             return ownRow;
 
         ownRow?.IsActive = false;

@@ -4,7 +4,10 @@ namespace Slingpop.Leaderboards;
 public sealed class LeaderboardRankingMapperQN : ObjectMapper<LeaderboardRankingDTO, LeaderboardRankingData>
 {
     public override LeaderboardRankingData Map(LeaderboardRankingDTO source) =>
-        new(source.LeaderBoardId, [.. source.Players.Select(MapPlayerData).OfType<LeaderboardProfileQN>()]);
+        new(source.LeaderBoardId, [.. source.Players.Select(MapPlayerData).OfType<LeaderboardProfileQN>()])
+        {
+            LastRank = source.Players.Aggregate(0u, static (last, row) => Math.Max(last, row.Rank)),
+        };
 
     static LeaderboardProfileQN? MapPlayerData(LeaderboardProfileDTO row)
     {
