@@ -8,13 +8,13 @@ namespace TavrinUtils;
 /// </summary>
 public static class ZorTypeMapper
 {
-    static readonly Dictionary<(Type Source, Type Target), Func<ObjectMapper>> Mappers = [];
+    static readonly Dictionary<(Type Source, Type Target), Func<ObjectMapper>> _mappersDictionary = [];
 
     static ZorTypeMapper() => PopulateMappers();
 
     /// <summary>A new mapper, or null when the pair is not registered.</summary>
     public static ObjectMapper<TSource, TTarget>? GetMapper<TSource, TTarget>() =>
-        Mappers.GetValueOrDefault((typeof(TSource), typeof(TTarget)))?.Invoke() as ObjectMapper<TSource, TTarget>;
+        _mappersDictionary.GetValueOrDefault((typeof(TSource), typeof(TTarget)))?.Invoke() as ObjectMapper<TSource, TTarget>;
 
     /// <exception cref="InvalidOperationException">The pair is not registered.</exception>
     public static TTarget Map<TSource, TTarget>(TSource source) => GetMapper<TSource, TTarget>() is { } mapper
@@ -34,7 +34,7 @@ public static class ZorTypeMapper
 
     // A pair registered twice fails with the dictionary's own error.
     static void RegisterMapper<TSource, TTarget, TMapper>() where TMapper : ObjectMapper<TSource, TTarget>, new() =>
-        Mappers.Add((typeof(TSource), typeof(TTarget)), static () => new TMapper());
+        _mappersDictionary.Add((typeof(TSource), typeof(TTarget)), static () => new TMapper());
 
     /// <summary>The reward plug-in's part of the list.</summary>
     static class ZorRewardsMappingConfig
