@@ -199,6 +199,9 @@ public class LevelLoopTests
         [Of("""{ "kind": "goal", "at": [0, -2] }, { "kind": "balloons", "at": [5, 7] }""")]), static game =>
     {
         var level = game.WaitForLevel();
+        var goal = level.Node.FindInChildren<LevelCompleteTrigger>()!.Node;
+        var flag = Assert.Single(goal.FindAllInChildren<Renderer>());
+        Assert.True(flag.IsEnabled && flag.Node != goal);
         game.Throw(90);
         game.Run(1.9);
         Assert.False(level.IsCompleted);

@@ -9,7 +9,8 @@ public sealed record GoalPiece(Vector2 At) : Piece
     internal override bool CanWin => true;
 
     public override Node Build() => new Node("Goal") { LocalPosition = At.WithZ(Depths.Fixtures) }.With(
-        new SpriteRenderer { Sprite = Sprite.Get("pieces/goal-flag"), Size = new(Size), Shadow = Shadow.Soft(0.1f) },
         new CircleCollider(Size / 2) { IsTrigger = true },
-        new LevelCompleteTrigger());
+        new LevelCompleteTrigger(),
+        new Node("Flag").With(
+            new SpriteRenderer { Sprite = Sprite.Get("pieces/goal-flag"), Size = new(Size), Shadow = Shadow.Soft(0.1f) }));
 }

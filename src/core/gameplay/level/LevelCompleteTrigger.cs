@@ -18,7 +18,13 @@ public sealed class LevelCompleteTrigger : Component, ITriggerListener
         Tween.After(CompletionDelay, () => level.CompleteLevel(true), level);
     }
 
-    protected override void OnEnable() => BallInputController.OnBallReleased += Arm;
+    /// <summary>The zone itself is never seen: a picture of the goal belongs on a node of its own.</summary>
+    protected override void OnEnable()
+    {
+        BallInputController.OnBallReleased += Arm;
+        if (Node.Find<Renderer>() is { } zone)
+            zone.IsEnabled = false;
+    }
 
     protected override void OnDisable() => BallInputController.OnBallReleased -= Arm;
 
