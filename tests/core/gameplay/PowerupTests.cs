@@ -145,6 +145,17 @@ public class PowerupTests
                 node => Assert.InRange(Vector2.Distance(node.PositionXY, main.PositionXY), 0, 0.5f));
         });
 
+    [Fact]
+    public void Darts_fired_just_after_a_multiplier_gate_fly_past_the_new_balls() => Play.Fresh(
+        Fixture(NearAndFar + """, { "kind": "multiplier", "at": [0, 1], "balls": 3 }"""),
+        static game =>
+        {
+            Grant<ProjectilePowerup>(game);
+            game.Throw(Up);
+            game.Run(0.75);
+            Assert.Equal(5, Scene.FindAll<Projectile>().Count(dart => dart.Model.IsActive));
+        });
+
     static PlayOptions Fixture(string pieces) => new()
     {
         Levels = [$$"""{ "idea": "Fixture", "sky": "day", "difficulty": "easy", "ball": [0, -5], "pieces": [{{pieces}}] }"""],

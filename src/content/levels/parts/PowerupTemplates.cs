@@ -66,7 +66,7 @@ static class PowerupTemplates
                 Rigidbody = body,
                 Model = model,
                 Particles = sparks,
-                IgnoreTriggerLayerMask = Layers.Ball | Layers.BalloonHull,
+                IgnoreTriggerLayerMask = Layers.Ball | Layers.SpawnBall | Layers.BalloonHull,
             });
     }
 }
