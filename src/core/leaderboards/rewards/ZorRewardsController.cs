@@ -8,6 +8,10 @@ public static class ZorRewardsController
     static readonly TavLog Log = new(nameof(ZorRewardsController), DebugLevels.Info);
     static readonly HashSet<string> PendingRewardIds = [];
 
+    // A merged record leaves the list under the id of the one it joined, so its own id is kept for the run: a server
+    // that sends it again would otherwise have it stored, merged and paid a second time.
+    static readonly HashSet<string> MergedRewardIds = [];
+
     public static ZorGmRewards Rewards { get; } = new();
 
     static ObservableList<RewardDTO> Unclaimed => RewardData.Instance.UnclaimedRewards;
@@ -17,7 +21,7 @@ public static class ZorRewardsController
     /// <summary>Stores the records whose ids are new.</summary>
     public static void AddRewards(IEnumerable<RewardDTO> records)
     {
-        foreach (var record in records.Where(static record => FindRecord(record.GetId()) is null))
+        foreach (var record in records.Where(static record => !IsKnown(record.GetId())))
         {
             Unclaimed.Add(record);
             RewardData.Instance.Save();
@@ -51,6 +55,8 @@ public static class ZorRewardsController
     public static void QuickReward(int rewardSource, CustomRewardBase reward) =>
         Nav.Popup.Register(new ZorRewardPopupParams(new RewardModel(rewardSource, rewardSource, reward)) { IsStored = false });
 
+    static bool IsKnown(string rewardId) => MergedRewardIds.Contains(rewardId) || FindRecord(rewardId) is not null;
+
     static RewardDTO? FindRecord(string rewardId) => Unclaimed.FirstOrDefault(record => record.GetId() == rewardId);
 
     static RewardModel Read(RewardDTO record) => ZorTypeMapper.Map<RewardDTO, RewardModel>(record);
@@ -63,7 +69,10 @@ public static class ZorRewardsController
             if (!model.Validate() || model.CustomReward is not { } content)
                 continue;
             if (merged.Find(other => other.CustomReward?.GetDescriptor() == content.GetDescriptor()) is { } similar)
+            {
                 similar.CustomReward?.Merge(content);
+                MergedRewardIds.Add(model.GetId());
+            }
             else
                 merged.Add(model);
         }
