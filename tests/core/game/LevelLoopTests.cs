@@ -65,6 +65,27 @@ public class LevelLoopTests
     }
 
     [Fact]
+    public void A_paid_tutorial_win_cut_short_finishes_the_tutorial_though_its_switch_is_off_at_the_next_start()
+    {
+        using var folder = new DataFolder();
+        var options = new PlayOptions { DataDirectory = folder.Path, Remote = """{ "leaderboardEnabled": false }""" };
+        Play.Fresh(options, static game =>
+        {
+            game.WaitForLevel();
+            Player.CollectedKeyCount = 3;
+            game.Throw(90);
+            game.Tap("RejectButton");
+            game.WaitFor<SurpriseBoxPopup>();
+            game.Kill();
+        });
+        Play.Fresh(options with { Remote = """{ "leaderboardEnabled": false, "isTutorialLevelActive": false }""" }, static game =>
+        {
+            game.WaitForLevel();
+            Assert.Equal(("1", 1, true), (game.LevelEntry(), Player.PlayerLevel, Player.TutorialWatched));
+        });
+    }
+
+    [Fact]
     public void The_tutorial_stops_time_at_its_trigger_until_the_player_holds_or_restarts() => Play.Fresh(static game =>
     {
         foreach (var goOn in new Action[] { () => game.Tap("RestartButton"), () => game.Press(Screen.Center) })

@@ -70,10 +70,10 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
         TavGmControllerBase.DoAfterInitialized(InitializeGame);
     }
 
-    static void AdvancePlayer()
+    static void AdvancePlayer(bool wasTutorial)
     {
-        Player.PaidWinLevel = 0;
-        if (InGameController.IsTutorialPlayed)
+        (Player.PaidWinLevel, Player.PaidWinWasTutorial) = (0, false);
+        if (wasTutorial)
             InGameController.Instance.TutorialWatched();
         else if (Player.PlayerLevel < int.MaxValue)
             Player.PlayerLevel++;
@@ -109,17 +109,18 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
     }
 
     // The last run paid a win and ended before it went on to the next level, as in the box of chests that follows it.
+    // Whether that was the tutorial is taken from the mark: the tutorial's switch may have turned off since.
     static void FinishPaidWin()
     {
         if (Player.PaidWinLevel == 0)
             return;
         if (Player.PaidWinLevel == Player.PlayerLevel)
         {
-            if (!InGameController.IsTutorialPlayed)
+            if (!Player.PaidWinWasTutorial)
                 TavGm.PlayerProgress.StopProgressOfEndedRun();
-            AdvancePlayer();
+            AdvancePlayer(Player.PaidWinWasTutorial);
         }
-        Player.PaidWinLevel = 0;
+        (Player.PaidWinLevel, Player.PaidWinWasTutorial) = (0, false);
         PlayerStats.SaveDirtyStats();
     }
 
@@ -169,7 +170,7 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
         if (!InGameController.IsTutorialPlayed && !isExitFromMap)
             TavGm.PlayerProgress.StopProgress(success ? 1 : 0);
         if (success)
-            AdvancePlayer();
+            AdvancePlayer(InGameController.IsTutorialPlayed);
         PlayerStats.SaveDirtyStats();
 
         TearDownLevel();

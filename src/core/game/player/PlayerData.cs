@@ -53,6 +53,7 @@ public sealed class PlayerData
         [StatKeys.MapShowedCount] = AtLeast(0),
         [StatKeys.OldLevelList] = new ListStat<string>(),
         [StatKeys.PaidWinLevel] = AtLeast(0),
+        [StatKeys.PaidWinWasTutorial] = new BoolStat(false),
     };
 
     /// <summary>The coins. Pay into it with <see cref="AddCurrency"/>, which cannot overflow.</summary>
@@ -86,6 +87,13 @@ public sealed class PlayerData
     {
         get => PlayerStats.Get<int>(StatKeys.PaidWinLevel);
         set => PlayerStats.Set(StatKeys.PaidWinLevel, value);
+    }
+
+    /// <summary>The win of <see cref="PaidWinLevel"/> was the tutorial's, which finishes the tutorial rather than the level.</summary>
+    public bool PaidWinWasTutorial
+    {
+        get => PlayerStats.Get<bool>(StatKeys.PaidWinWasTutorial);
+        set => PlayerStats.Set(StatKeys.PaidWinWasTutorial, value);
     }
 
     /// <summary>The end of the first level has been reported.</summary>

@@ -34,4 +34,5 @@ public static class StatKeys
     public const string MapShowedCount = "MapShowedCount";
     public const string OldLevelList = "OldLevelList";
     public const string PaidWinLevel = "PaidWinLevel";
+    public const string PaidWinWasTutorial = "PaidWinWasTutorial";
 }

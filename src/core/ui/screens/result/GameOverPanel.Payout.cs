@@ -77,8 +77,10 @@ public sealed partial class GameOverPanel
     {
         var player = PlayerData.Instance;
         player.AddCurrency(amount);
-        if (Result.IsSuccess)
-            player.PaidWinLevel = player.PlayerLevel;
+        if (!Result.IsSuccess)
+            return;
+        player.PaidWinLevel = player.PlayerLevel;
+        player.PaidWinWasTutorial = InGameController.IsTutorialPlayed;
     }
 
     static IEnumerator<Wait> Finish(Action onCompleted)
