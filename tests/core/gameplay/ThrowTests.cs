@@ -73,6 +73,29 @@ public class ThrowTests
     });
 
     [Fact]
+    public void A_drag_pulls_as_far_at_a_third_of_the_frame_rate() => Play.Fresh(Playing([Box]), static game =>
+    {
+        Vector2 Pull(int framesAtOnce)
+        {
+            game.GoToLevel(1);
+            var rest = game.Ball().Node.PositionXY;
+            game.Press(Screen.Center);
+            for (var step = 1; step <= 4; step++)
+            {
+                game.Clock.Advance(GameDriver.FrameTime * (framesAtOnce - 1));
+                game.MoveTo(Screen.Center + new Vector2(0, 30 * step));
+            }
+            var pull = game.Ball().Node.PositionXY - rest;
+            game.Release();
+            return pull;
+        }
+
+        var pull = Pull(framesAtOnce: 1);
+        Assert.InRange(pull.Length(), 0.2f, 0.8f);
+        Assert.Equal(pull, Pull(framesAtOnce: 3));
+    });
+
+    [Fact]
     public void Holding_freezes_the_ball_for_two_more_throws_and_no_third() => Play.Fresh(Playing([Box]), static game =>
     {
         game.WaitForLevel();

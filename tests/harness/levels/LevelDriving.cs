@@ -49,7 +49,7 @@ public static class LevelDriving
     /// <param name="angle">The direction in which it will leave, in degrees: 90 is straight up.</param>
     public static void Aim(this GameDriver game, float angle, float pull = 1)
     {
-        var pixelsPerUnit = 1 / (BallInputController.Sensitivity * (float)GameDriver.FrameTime.TotalSeconds);
+        const float pixelsPerUnit = 1 / BallInputController.PullPerPixel;
         game.Press(Screen.Center);
         game.MoveTo(Screen.Center - Vectors.Direction(angle) * (pull < 1 ? pull : Overpull) * pixelsPerUnit);
     }

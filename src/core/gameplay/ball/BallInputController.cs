@@ -6,6 +6,15 @@ public sealed class BallInputController : Component
     /// <summary>World units of pull for one pixel of drag, per second of frame time.</summary>
     public const float Sensitivity = 0.195f;
 
+    /// <summary>
+    /// The frame time that the pull is tuned for. Every drag step counts as one such frame, so that a drag pulls as far at
+    /// any frame rate and a long frame does not fling the ball.
+    /// </summary>
+    public const float TunedFrameTime = 1f / 60;
+
+    /// <summary>World units of pull for one pixel of drag.</summary>
+    public const float PullPerPixel = Sensitivity * TunedFrameTime;
+
     /// <summary>A pull of this length or less is a change of mind, not a throw.</summary>
     public const float CancelledPull = 0.55f;
 
@@ -100,7 +109,7 @@ public sealed class BallInputController : Component
         if (!CanAim)
             return;
 
-        _direction = (_direction + delta * Sensitivity * Time.Delta).ClampLength(FullPull);
+        _direction = (_direction + delta * PullPerPixel).ClampLength(FullPull);
         _force = PercentHelper.GetValueFromPercent(PercentHelper.GetPercent(_direction.Length(), 0, FullPull), 0, MaxForce);
         Ball.PositionXY = _defaultPos + _direction;
 
