@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TavrinUtils;
 
 /// <summary>A sum of money that counts to each new value. It shows nothing until it has been given its first.</summary>
@@ -35,5 +37,6 @@ public sealed class MoneyIndicator(Text text, Node movingMoneyTarget) : Componen
             Show(_numberAnimator.CurrentValue);
     }
 
-    void Show(float value) => (_shownValue, text.Value) = (value, value.ToString("n0"));
+    // Grouped with dots, as every other sum of coins in the game is.
+    void Show(float value) => (_shownValue, text.Value) = (value, value.ToString("n0", CultureInfo.InvariantCulture).Replace(',', '.'));
 }
