@@ -11,7 +11,7 @@ public class CounterTests
         Assert.Equal("", text.Value);
 
         money.InitializeValue(1234);
-        Assert.Equal("1.234", text.Value);
+        Assert.Equal($"{1234:n0}", text.Value);
 
         money.UpdateValue(234);
         game.Run(0.25);
