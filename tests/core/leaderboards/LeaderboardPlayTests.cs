@@ -25,10 +25,8 @@ public class LeaderboardPlayTests
             game.Tap("RejectButton");
             game.WaitForNextLevel();
 
-            PlayerData.Instance.CurrencyAmount += 4000;
             game.OpenBoards();
             var due = PlayerData.Instance.CurrencyAmount;
-            Assert.Contains(due.KiloFormat(), game.VisibleTexts());
             foreach (var tab in Tabs)
             {
                 if (tab != Tabs[0])

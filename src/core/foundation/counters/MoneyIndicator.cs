@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TavrinUtils;
 
 /// <summary>A sum of money that counts to each new value. It shows nothing until it has been given its first.</summary>
@@ -37,6 +35,5 @@ public sealed class MoneyIndicator(Text text, Node movingMoneyTarget) : Componen
             Show(_numberAnimator.CurrentValue);
     }
 
-    // Grouped with dots, as every other sum of coins in the game is.
-    void Show(float value) => (_shownValue, text.Value) = (value, value.ToString("n0", CultureInfo.InvariantCulture).Replace(',', '.'));
+    void Show(float value) => (_shownValue, text.Value) = (value, value.ToString("n0"));
 }
