@@ -17,8 +17,13 @@ public class RewardTests
         foreach (var close in ways)
         {
             var (popup, before) = (game.WaitFor<LeaderboardRewardPopup>(), Coins);
-            // New rewards merge into the popups that are up; one sent again after it merged is known.
-            ZorRewardsController.Rewards.PushRewardData(paid.Count == 0 ? Rewards((7, 2, 4, 50), (8, 1, 3, 5), (2, 1, 3, 250)) : "[]");
+            // New rewards merge into the popups that are up; one sent again after it merged or was claimed is known.
+            ZorRewardsController.Rewards.PushRewardData(paid.Count switch
+            {
+                0 => Rewards((7, 2, 4, 50), (8, 1, 3, 5), (2, 1, 3, 250)),
+                1 => Rewards((1, 1, 3, 1000)),
+                _ => "[]",
+            });
             game.Run(0.5);
             close();
             paid[$"{popup.TitleText.Value} {popup.MessageText.Value}"] = Coins - before;

@@ -8,9 +8,9 @@ public static class ZorRewardsController
     static readonly TavLog Log = new(nameof(ZorRewardsController), DebugLevels.Info);
     static readonly HashSet<string> PendingRewardIds = [];
 
-    // A merged record leaves the list under the id of the one it joined, so its own id is kept for the run: a server
-    // that sends it again would otherwise have it stored, merged and paid a second time.
-    static readonly HashSet<string> MergedRewardIds = [];
+    // A claimed record leaves the list, and a merged one leaves it under the id of the one it joined, so their own ids are
+    // kept for the run: a server that sends one again would otherwise have it stored and paid a second time.
+    static readonly HashSet<string> SettledRewardIds = [];
 
     public static ZorGmRewards Rewards { get; } = new();
 
@@ -46,6 +46,7 @@ public static class ZorRewardsController
         {
             Unclaimed.Remove(record);
             PendingRewardIds.Remove(rewardId);
+            SettledRewardIds.Add(rewardId);
         }
         RewardData.Instance.Save();
         return record is null ? null : Read(record);
@@ -55,7 +56,7 @@ public static class ZorRewardsController
     public static void QuickReward(int rewardSource, CustomRewardBase reward) =>
         Nav.Popup.Register(new ZorRewardPopupParams(new RewardModel(rewardSource, rewardSource, reward)) { IsStored = false });
 
-    static bool IsKnown(string rewardId) => MergedRewardIds.Contains(rewardId) || FindRecord(rewardId) is not null;
+    static bool IsKnown(string rewardId) => SettledRewardIds.Contains(rewardId) || FindRecord(rewardId) is not null;
 
     static RewardDTO? FindRecord(string rewardId) => Unclaimed.FirstOrDefault(record => record.GetId() == rewardId);
 
@@ -71,7 +72,7 @@ public static class ZorRewardsController
             if (merged.Find(other => other.CustomReward?.GetDescriptor() == content.GetDescriptor()) is { } similar)
             {
                 similar.CustomReward?.Merge(content);
-                MergedRewardIds.Add(model.GetId());
+                SettledRewardIds.Add(model.GetId());
             }
             else
                 merged.Add(model);
