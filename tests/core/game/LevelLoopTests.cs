@@ -64,23 +64,57 @@ public class LevelLoopTests
         });
     }
 
-    [Fact]
-    public void A_paid_tutorial_win_cut_short_finishes_the_tutorial_though_its_switch_is_off_at_the_next_start()
+    [Theory]
+    [InlineData(true, false, false, "1", 1, true)]
+    [InlineData(false, true, false, "2", 2, false)]
+    [InlineData(true, true, true, "1", 1, true)]
+    public void A_paid_win_cut_short_counts_as_what_was_won_though_the_tutorial_switch_turns(
+        bool isTutorialOn, bool isTutorialOnNext, bool isSaveOfBefore, string entry, int level, bool isTutorialWatched)
     {
         using var folder = new DataFolder();
-        var options = new PlayOptions { DataDirectory = folder.Path, Remote = """{ "leaderboardEnabled": false }""" };
-        Play.Fresh(options, static game =>
+        var options = new PlayOptions { DataDirectory = folder.Path, Remote = Remote(isTutorialOn) };
+        Play.Fresh(options, game =>
         {
             game.WaitForLevel();
             Player.CollectedKeyCount = 3;
             game.Throw(90);
             game.Tap("RejectButton");
             game.WaitFor<SurpriseBoxPopup>();
+            if (isSaveOfBefore)
+                Prefs.Delete(StatKeys.PaidWinWasTutorial);
+            game.Step();
             game.Kill();
         });
-        Play.Fresh(options with { Remote = """{ "leaderboardEnabled": false, "isTutorialLevelActive": false }""" }, static game =>
+        Play.Fresh(options with { Remote = Remote(isTutorialOnNext) }, game =>
         {
             game.WaitForLevel();
+            Assert.Equal((entry, level, isTutorialWatched), (game.LevelEntry(), Player.PlayerLevel, Player.TutorialWatched));
+        });
+
+        static string Remote(bool isTutorialOn) =>
+            $$"""{ "leaderboardEnabled": false, "isTutorialLevelActive": {{(isTutorialOn ? "true" : "false")}} }""";
+    }
+
+    [Fact]
+    public void A_tutorial_won_after_the_backend_turned_its_switch_off_still_leads_to_the_first_level()
+    {
+        using var folder = new DataFolder();
+        var options = new PlayOptions { DataDirectory = folder.Path, Remote = """{ "leaderboardEnabled": false }""" };
+        Play.Fresh(options, static game =>
+        {
+            game.WaitForLevel();
+            game.Kill();
+        });
+        var switchedOff = options with { Remote = """{ "leaderboardEnabled": false, "isTutorialLevelActive": false }""" };
+        Play.Fresh(switchedOff with { IsOffline = true }, static game =>
+        {
+            game.WaitForLevel();
+            Assert.Equal(InGameController.TutorialEntry, game.LevelEntry());
+            game.Network.IsOnline = true;
+            game.RunUntil(() => !GameConfig.Instance.IsTutorialLevelActive);
+            game.Throw(90);
+            game.Tap("RejectButton");
+            game.WaitForNextLevel();
             Assert.Equal(("1", 1, true), (game.LevelEntry(), Player.PlayerLevel, Player.TutorialWatched));
         });
     }
@@ -228,6 +262,15 @@ public class LevelLoopTests
         Assert.False(level.IsCompleted);
         TakeReward(game);
         Assert.Equal(2, Player.PlayerLevel);
+    });
+
+    [Fact]
+    public void A_goal_zone_hides_a_picture_of_its_own() => Play.Empty(static game =>
+    {
+        var picture = new SpriteRenderer { Sprite = Sprite.Get("pieces/goal-flag") };
+        Scene.Add(new Node("Zone").With(picture, new LevelCompleteTrigger()));
+        game.Step();
+        Assert.False(picture.IsEnabled);
     });
 
     [Fact]

@@ -6,9 +6,13 @@ namespace Slingpop.Game;
 /// <summary>Boots the game and keeps it going: every end or restart of a level loads the next one behind a crossfade.</summary>
 public sealed class GameController : SingletonBehaviour<GameController>, IAppListener
 {
-    const int FrameRate = 60;
+    /// <summary>The frames a second that the game is made for, until the live tuner finds what the device reaches.</summary>
+    public const int FrameRate = 60;
 
     bool _isGameRefreshed;
+
+    // The save comes from before a paid win's mark said whether the win was the tutorial's.
+    bool _isMarkWithoutKind;
 
     public static event Action<bool>? Initialized;
 
@@ -62,6 +66,7 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
     protected override void OnAwake()
     {
         App.TargetFrameRate = FrameRate;
+        _isMarkWithoutKind = !Prefs.Has(StatKeys.PaidWinWasTutorial);
         PlayerStats.Initialize(PlayerData.Stats);
         Layers.Configure(PhysicsScene.Main);
         TavFirebaseController.Initialize();
@@ -109,16 +114,18 @@ public sealed class GameController : SingletonBehaviour<GameController>, IAppLis
     }
 
     // The last run paid a win and ended before it went on to the next level, as in the box of chests that follows it.
-    // Whether that was the tutorial is taken from the mark: the tutorial's switch may have turned off since.
-    static void FinishPaidWin()
+    // Whether that was the tutorial is taken from the mark, since the tutorial's switch may have turned off; a save from
+    // before the mark said so leaves it to the switch.
+    void FinishPaidWin()
     {
         if (Player.PaidWinLevel == 0)
             return;
         if (Player.PaidWinLevel == Player.PlayerLevel)
         {
-            if (!Player.PaidWinWasTutorial)
+            var wasTutorial = _isMarkWithoutKind ? InGameController.IsTutorialPlayed : Player.PaidWinWasTutorial;
+            if (!wasTutorial)
                 TavGm.PlayerProgress.StopProgressOfEndedRun();
-            AdvancePlayer(Player.PaidWinWasTutorial);
+            AdvancePlayer(wasTutorial);
         }
         (Player.PaidWinLevel, Player.PaidWinWasTutorial) = (0, false);
         PlayerStats.SaveDirtyStats();

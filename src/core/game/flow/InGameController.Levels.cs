@@ -22,9 +22,12 @@ public sealed partial class InGameController
 
     /// <summary>
     /// The tutorial level is the one played: it is pending and the player is on the first level. A player who is further on
-    /// when the tutorial is switched on never sees it, and plays and reports the levels as they come.
+    /// when the tutorial is switched on never sees it, and plays and reports the levels as they come. While a level is in
+    /// play this is whether it is the tutorial, since the backend's settings may turn the tutorial's switch meanwhile.
     /// </summary>
-    public static bool IsTutorialPlayed => IsTutorialPending && PlayerData.Instance.PlayerLevel == 1;
+    public static bool IsTutorialPlayed => InstanceOrNull is { CurrentLevel: not null } controller
+        ? controller.IsTutorialLoaded
+        : IsTutorialPending && PlayerData.Instance.PlayerLevel == 1;
 
     [GeneratedRegex("^([1-9][0-9]{0,2}|1000)$")]
     static partial Regex ValidEntry { get; }

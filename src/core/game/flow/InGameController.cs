@@ -21,6 +21,9 @@ public sealed partial class InGameController(ILevelLibrary library) : SingletonB
     /// <summary>Null before the first level and between two levels.</summary>
     public LevelBehaviour? CurrentLevel { get; private set; }
 
+    /// <summary>The current level is the tutorial.</summary>
+    bool IsTutorialLoaded { get; set; }
+
     /// <summary>The position in the level list, from 1, at which the map opens; 0 for none.</summary>
     public int ChosenCurrentLevel { get; set; }
 
@@ -30,7 +33,9 @@ public sealed partial class InGameController(ILevelLibrary library) : SingletonB
     public void Initialize(Action? callback)
     {
         BuildLevelList();
-        CurrentLevel = GetLevelToLoad(PlayerData.Instance.PlayerLevel).Build();
+        var asset = GetLevelToLoad(PlayerData.Instance.PlayerLevel);
+        IsTutorialLoaded = asset.Entry == TutorialEntry;
+        CurrentLevel = asset.Build();
         Scene.Add(CurrentLevel.Node);
         CurrentLevel.Initialize(() =>
         {

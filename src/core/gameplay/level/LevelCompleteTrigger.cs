@@ -1,6 +1,9 @@
 namespace Slingpop.Gameplay;
 
-/// <summary>A goal: once armed by a throw, a ball that enters it passes the level with the stars earned so far.</summary>
+/// <summary>
+/// A goal: once armed by a throw, a ball that enters it passes the level with the stars earned so far. The zone itself is
+/// never seen, so a picture of the goal belongs on a node of its own.
+/// </summary>
 public sealed class LevelCompleteTrigger : Component, ITriggerListener
 {
     const float ArmingDelay = 2;
@@ -18,7 +21,6 @@ public sealed class LevelCompleteTrigger : Component, ITriggerListener
         Tween.After(CompletionDelay, () => level.CompleteLevel(true), level);
     }
 
-    /// <summary>The zone itself is never seen: a picture of the goal belongs on a node of its own.</summary>
     protected override void OnEnable()
     {
         BallInputController.OnBallReleased += Arm;
