@@ -3,17 +3,14 @@ namespace Slingpop.Gameplay;
 /// <summary>A ball's slingshot: the ball follows the drag back from its rest point, and is shot through it on release.</summary>
 public sealed class BallInputController : Component
 {
-    /// <summary>World units of pull for one pixel of drag, per second of frame time.</summary>
+    /// <summary>The pull's tuning: world units of pull for one pixel of drag, times the frames of a second.</summary>
     public const float Sensitivity = 0.195f;
 
     /// <summary>
-    /// The frame time that the pull is tuned for. Every drag step counts as one such frame, so that a drag pulls as far at
-    /// any frame rate and a long frame does not fling the ball.
+    /// World units of pull for one pixel of drag. Every drag step counts as one frame of the game's own rate, so that a drag
+    /// pulls as far at any frame rate and time scale, and a long frame does not fling the ball.
     /// </summary>
-    public const float TunedFrameTime = 1f / 60;
-
-    /// <summary>World units of pull for one pixel of drag.</summary>
-    public const float PullPerPixel = Sensitivity * TunedFrameTime;
+    public const float PullPerPixel = Sensitivity / GameController.FrameRate;
 
     /// <summary>A pull of this length or less is a change of mind, not a throw.</summary>
     public const float CancelledPull = 0.55f;
