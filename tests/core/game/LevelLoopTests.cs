@@ -72,7 +72,7 @@ public class LevelLoopTests
         bool isTutorialOn, bool isTutorialOnNext, bool isSaveOfBefore, string entry, int level, bool isTutorialWatched)
     {
         using var folder = new DataFolder();
-        var options = new PlayOptions { DataDirectory = folder.Path, Remote = Remote(isTutorialOn) };
+        var options = new PlayOptions { DataDirectory = folder.Path, Remote = TutorialSwitch(isTutorialOn) };
         Play.Fresh(options, game =>
         {
             game.WaitForLevel();
@@ -85,28 +85,24 @@ public class LevelLoopTests
             game.Step();
             game.Kill();
         });
-        Play.Fresh(options with { Remote = Remote(isTutorialOnNext) }, game =>
+        Play.Fresh(options with { Remote = TutorialSwitch(isTutorialOnNext) }, game =>
         {
             game.WaitForLevel();
             Assert.Equal((entry, level, isTutorialWatched), (game.LevelEntry(), Player.PlayerLevel, Player.TutorialWatched));
         });
-
-        static string Remote(bool isTutorialOn) =>
-            $$"""{ "leaderboardEnabled": false, "isTutorialLevelActive": {{(isTutorialOn ? "true" : "false")}} }""";
     }
 
     [Fact]
     public void A_tutorial_won_after_the_backend_turned_its_switch_off_still_leads_to_the_first_level()
     {
         using var folder = new DataFolder();
-        var options = new PlayOptions { DataDirectory = folder.Path, Remote = """{ "leaderboardEnabled": false }""" };
-        Play.Fresh(options, static game =>
+        var cached = new PlayOptions { DataDirectory = folder.Path, Remote = TutorialSwitch(isOn: true) };
+        Play.Fresh(cached, static game =>
         {
             game.WaitForLevel();
             game.Kill();
         });
-        var switchedOff = options with { Remote = """{ "leaderboardEnabled": false, "isTutorialLevelActive": false }""" };
-        Play.Fresh(switchedOff with { IsOffline = true }, static game =>
+        Play.Fresh(cached with { Remote = TutorialSwitch(isOn: false), IsOffline = true }, static game =>
         {
             game.WaitForLevel();
             Assert.Equal(InGameController.TutorialEntry, game.LevelEntry());
@@ -348,6 +344,9 @@ public class LevelLoopTests
 
     // The level whose step the backend client opens next, as it keeps it.
     static int CountedLevel() => Prefs.GetInt("gmProgressLevel", 1);
+
+    static string TutorialSwitch(bool isOn) =>
+        $$"""{ "leaderboardEnabled": false, "isTutorialLevelActive": {{(isOn ? "true" : "false")}} }""";
 
     static void TakeReward(GameDriver game)
     {
